@@ -1,0 +1,52 @@
+using SkiaSharp;
+using Svg.Skia;
+
+namespace HeartsVesk.Art;
+
+/// <summary>
+/// Every picture by its resource path. Paths may come from other players' records, so they are only ever
+/// looked up in this table and never reach the file system.
+/// </summary>
+public static class Pictures
+{
+    private const string EmbeddedPrefix = "Svg/";
+
+    private static readonly Dictionary<string, Func<string>> Table = new IEnumerable<Drawing>[]
+    {
+        EmbeddedFiles(),
+    }.SelectMany(family => family).ToDictionary(drawing => drawing.Path, drawing => drawing.Svg);
+
+    public static IReadOnlyCollection<string> Paths => Table.Keys;
+
+    public static bool Exists(string path) => Table.ContainsKey(path);
+
+    /// <summary>The picture, whose bounds are its view box, or null for an unknown path. The caller disposes it.</summary>
+    public static SKPicture? Load(string path)
+    {
+        if (!Table.TryGetValue(path, out var source))
+            return null;
+
+        using var svg = new SKSvg();
+        var picture = svg.FromSvg(source())!;
+
+        // The loader disposes its own picture, so the caller gets a recording of it.
+        using var recorder = new SKPictureRecorder();
+        recorder.BeginRecording(picture.CullRect).DrawPicture(picture);
+        return recorder.EndRecording();
+    }
+
+    /// <summary>The text of a file under the Svg folder, by its path without the extension.</summary>
+    internal static string ReadEmbedded(string path)
+    {
+        using var reader = new StreamReader(typeof(Pictures).Assembly.GetManifestResourceStream(EmbeddedPrefix + path)!);
+        return reader.ReadToEnd();
+    }
+
+    // Files under Svg/Pieces are only ingredients of pictures composed in code.
+    private static IEnumerable<Drawing> EmbeddedFiles() =>
+        from name in typeof(Pictures).Assembly.GetManifestResourceNames()
+        where name.StartsWith(EmbeddedPrefix, StringComparison.Ordinal)
+        let path = name[EmbeddedPrefix.Length..]
+        where !path.StartsWith("Pieces/", StringComparison.Ordinal)
+        select new Drawing(path, () => ReadEmbedded(path));
+}

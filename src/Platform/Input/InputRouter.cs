@@ -1,0 +1,166 @@
+using System.Numerics;
+
+namespace HeartsVesk.Platform;
+
+/// <summary>Turns the pointer and the keyboard into hovers, clicks, drags and typing on the current scene.</summary>
+public sealed class InputRouter(Stage stage, IClipboard clipboard)
+{
+    private const float DragThreshold = 4;
+
+    private Vector2? _pointer;
+    private Vector2 _pressedAt;
+    private Node? _pressed;
+    private Control? _hovered;
+    private Control? _focused;
+    private (Node Node, IDragHandler Handler)? _drag;
+    private IDropHandler? _dropTarget;
+
+    public Cursor Cursor => _hovered is { Interactable: true } control ? control.Cursor : Cursor.Arrow;
+
+    /// <summary>Whether typed text has somewhere to go.</summary>
+    public bool WantsText => _focused is not null;
+
+    public void PointerMoved(Vector2 point) => Handle(() =>
+    {
+        var movement = point - (_pointer ?? point);
+        _pointer = point;
+        if (_drag is null && _pressed is not null && Vector2.Distance(point, _pressedAt) > DragThreshold && BeginDrag(_pressed))
+            movement = point - _pressedAt;
+
+        if (_drag is { } drag)
+            drag.Handler.OnDrag(movement);
+        else if (_pressed is Control { Interactable: true } control)
+            control.OnPressMoved(control.ToLocal(point));
+    });
+
+    public void PointerLeft() => Handle(() => _pointer = _pressed is null ? null : _pointer);
+
+    public void PointerDown(Vector2 point, int clicks = 1) => Handle(() =>
+    {
+        Release();
+        (_pointer, _pressedAt, _pressed) = (point, point, stage.Scene.HitTest(point));
+        var control = _pressed is Control { Interactable: true } hit ? hit : null;
+        Focus(control is { TakesKeys: true } ? control : null);
+        control?.Pressed = true;
+        control?.OnPress(control.ToLocal(point), clicks);
+    });
+
+    public void PointerUp(Vector2 point) => Handle(() =>
+    {
+        _pointer = point;
+        var hit = stage.Scene.HitTest(point);
+        var clicked = _drag is null && hit == _pressed ? hit as Control : null;
+        if (_drag is { Node.IsShown: true } drag)
+            stage.Guard(() => DropTargetOf(hit)?.OnDrop(drag.Node));
+
+        Release();
+        if (clicked is { Interactable: true })
+            clicked.OnClick();
+    });
+
+    public void Wheel(float notches) => Handle(() => _ = UnderPointer()?.SelfAndAncestors().Any(node => node.OnWheel(notches)));
+
+    public void KeyDown(Key key, bool shift = false) => Handle(() =>
+    {
+        if (_focused?.OnKey(key, shift, clipboard) == true)
+            return;
+
+        var dialog = stage.Scene.Root.Descendants().OfType<Dialog>().LastOrDefault(candidate => candidate.IsShown);
+        if (key == Key.Tab)
+            FocusNextField(dialog ?? stage.Scene.Root, backwards: shift);
+        else if (key == Key.Escape)
+            dialog?.Cancel?.Invoke();
+        else if (key == Key.Enter)
+            dialog?.Confirm?.Invoke();
+    });
+
+    public void TextTyped(string text) => Handle(() => _focused?.OnText(text));
+
+    /// <summary>Ends a press or drag without a click or a drop, as when the window loses the pointer.</summary>
+    public void Release()
+    {
+        var drag = _drag;
+        (_pressed as Control)?.Pressed = false;
+        (_pressed, _drag) = (null, null);
+        SetDropTarget(null);
+        if (drag is not null)
+            stage.Guard(drag.Value.Handler.OnEndDrag);
+    }
+
+    /// <summary>Catches up with a scene that changed under a resting pointer.</summary>
+    internal void Refresh()
+    {
+        if (_drag is { Node.IsShown: false })
+            Release();
+        if (_focused is not null && (_focused.Scene != stage.Scene || !_focused.IsShown))
+            Focus(null);
+
+        var hit = UnderPointer();
+        SetDropTarget(_drag is null ? null : DropTargetOf(hit));
+        var hovered = _drag is null && (_pressed is null || _pressed == hit) ? hit as Control : null;
+        if (hovered != _hovered)
+        {
+            _hovered?.Hovered = false;
+            hovered?.Hovered = true;
+            _hovered = hovered;
+        }
+
+        if (_pointer is { } point)
+            hovered?.OnHoverMoved(hovered.ToLocal(point));
+    }
+
+    private static IDropHandler? DropTargetOf(Node? hit) =>
+        hit?.SelfAndAncestors().Select(node => node.DropHandler).FirstOrDefault(handler => handler is not null);
+
+    private Node? UnderPointer() => _pointer is { } point ? stage.Scene.HitTest(point) : null;
+
+    private void Handle(Action handler)
+    {
+        stage.Guard(handler);
+        stage.ChangeScene();
+        stage.Guard(Refresh);
+    }
+
+    private bool BeginDrag(Node pressed)
+    {
+        if (pressed is Control { FollowsPress: true } || !pressed.IsShown)
+            return false;
+
+        var node = pressed.SelfAndAncestors().FirstOrDefault(candidate => candidate.DragHandler?.OnBeginDrag() == true);
+        if (node is null)
+            return false;
+
+        (pressed as Control)?.Pressed = false;
+        _drag = (node, node.DragHandler!);
+        return true;
+    }
+
+    private void SetDropTarget(IDropHandler? target)
+    {
+        if (target == _dropTarget)
+            return;
+
+        _dropTarget?.OnDragOver(null);
+        _dropTarget = target;
+        target?.OnDragOver(_drag?.Node);
+    }
+
+    private void FocusNextField(Node within, bool backwards)
+    {
+        List<Control> fields = [.. within.Descendants().OfType<InputField>().Where(field => field.IsShown)];
+        if (backwards)
+            fields.Reverse();
+        if (fields.Count > 0)
+            Focus(fields[(fields.FindIndex(field => field == _focused) + 1) % fields.Count]);
+    }
+
+    private void Focus(Control? control)
+    {
+        if (control == _focused)
+            return;
+
+        _focused?.Focused = false;
+        control?.Focused = true;
+        _focused = control;
+    }
+}

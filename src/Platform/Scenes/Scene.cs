@@ -1,0 +1,103 @@
+using System.Numerics;
+
+namespace HeartsVesk.Platform;
+
+/// <summary>One screen's objects with their handlers, timed waits and animations, all of which end with it.</summary>
+public sealed class Scene
+{
+    public static readonly Vector2 Size = new(1440, 810);
+
+    private readonly Dictionary<string, Node> _found = [];
+    private readonly List<Playback> _playbacks = [];
+    private bool _needsLayout = true;
+
+    internal Scene(int number, ITextMetrics metrics, Action<Action> guard)
+    {
+        (Number, Metrics, Timers) = (number, metrics, new Timers(guard));
+        Root.EnterScene(this);
+    }
+
+    /// <summary>Once, after the stage has announced the scene.</summary>
+    public event Action? Start;
+
+    public event Action? Update;
+    public event Action? FixedUpdate;
+
+    /// <summary>Once, just before another scene takes this one's place.</summary>
+    public event Action? Ended;
+
+    public int Number { get; }
+    public Node Root { get; } = new("Canvas");
+    public Timers Timers { get; }
+
+    /// <summary>Pictures that the scene will soon show, for the painter to get ready in the background.</summary>
+    public Queue<string> UpcomingPictures { get; } = [];
+
+    internal ITextMetrics Metrics { get; }
+    internal int Version { get; private set; }
+
+    internal Action? StartHandlers => Start;
+    internal Action? UpdateHandlers => Update;
+    internal Action? FixedUpdateHandlers => FixedUpdate;
+    internal Action? EndedHandlers => Ended;
+
+    public void Add(params ReadOnlySpan<Node> nodes)
+    {
+        foreach (var node in nodes)
+            Root.Add(node);
+    }
+
+    public Node? TryFind(string name)
+    {
+        if (_found.TryGetValue(name, out var node) && node.Scene == this && node.Name == name)
+            return node;
+
+        node = Root.Descendants().Prepend(Root).FirstOrDefault(candidate => candidate.Name == name);
+        if (node is not null)
+            _found[name] = node;
+        return node;
+    }
+
+    public T Find<T>(string name)
+        where T : Node =>
+        TryFind(name) as T ?? throw new KeyNotFoundException($"Scene {Number} has no {typeof(T).Name} named \"{name}\".");
+
+    public Node? HitTest(Vector2 point)
+    {
+        Layout();
+        return Root.HitTest(point);
+    }
+
+    public void Layout()
+    {
+        if (!_needsLayout)
+            return;
+
+        _needsLayout = false;
+        Root.Arrange(new Rect(Vector2.Zero, Size));
+    }
+
+    internal void Invalidate() => Version++;
+
+    internal void InvalidateLayout()
+    {
+        _needsLayout = true;
+        Invalidate();
+    }
+
+    internal void Animate(IEnumerable<Playback> playbacks) => _playbacks.AddRange(playbacks);
+
+    internal bool IsMoving(bool paused) => _playbacks.Exists(playback => playback.IsRunning && !(paused && playback.InGameTime));
+
+    internal void AdvanceAnimations(float realSeconds, float gameSeconds, Action<Action> guard)
+    {
+        // Events may start further clips, which must not run in this same frame.
+        for (int i = 0, count = _playbacks.Count; i < count; i++)
+        {
+            var playback = _playbacks[i];
+            guard(() => playback.Advance(playback.InGameTime ? gameSeconds : realSeconds));
+        }
+
+        _playbacks.RemoveAll(playback => !playback.IsRunning);
+    }
+}

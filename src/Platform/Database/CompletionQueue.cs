@@ -1,0 +1,27 @@
+using System.Collections.Concurrent;
+
+namespace HeartsVesk.Platform;
+
+/// <summary>Carries the completions of requests from any thread to the game's.</summary>
+public sealed class CompletionQueue(ILog log)
+{
+    private readonly ConcurrentQueue<Action> _queue = new();
+
+    public void Post(Action completion) => _queue.Enqueue(completion);
+
+    /// <summary>Runs what is waiting now; whatever that sets off waits for the next call.</summary>
+    public void Run()
+    {
+        for (int left = _queue.Count; left > 0 && _queue.TryDequeue(out var completion); left--)
+        {
+            try
+            {
+                completion();
+            }
+            catch (Exception error)
+            {
+                log.Error($"Database: a completion failed: {error}");
+            }
+        }
+    }
+}

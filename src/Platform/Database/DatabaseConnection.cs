@@ -1,0 +1,68 @@
+using System.Net;
+using System.Text;
+using System.Text.Json;
+
+namespace HeartsVesk.Platform;
+
+/// <summary>The database's HTTP protocol, safe to use from several threads. A failure is an exception.</summary>
+internal sealed class DatabaseConnection(Uri server, string dataFolder) : IDisposable
+{
+    private const int MaxAnswerBytes = 32 << 20;
+
+    private readonly string _address = server.GetLeftPart(UriPartial.Path).TrimEnd('/');
+    private readonly Lock _secretLock = new();
+    private string? _secret;
+    private volatile string? _token;
+
+    // Made by the first request, on its worker thread: loading the HTTP stack would delay the game's first frame.
+    private readonly Lazy<HttpClient> _http = new(() =>
+        new(new SocketsHttpHandler { UseProxy = !server.IsLoopback, AllowAutoRedirect = false, UseCookies = false })
+        {
+            MaxResponseContentBufferSize = MaxAnswerBytes,
+        });
+
+    public string LoadSecret()
+    {
+        lock (_secretLock)
+            return _secret ??= InstallationSecret.LoadOrCreate(dataFolder);
+    }
+
+    public async Task SignInAsync(CancellationToken cancel)
+    {
+        using var body = Json($$"""{"installation":"{{LoadSecret()}}"}""");
+        using var response = await _http.Value.PostAsync($"{_address}/auth/anonymous", body, cancel);
+        var answer = JsonElement.Parse(await response.EnsureSuccessStatusCode().Content.ReadAsByteArrayAsync(cancel));
+        _token = answer.GetProperty("token").GetString();
+    }
+
+    public async Task<byte[]> SendAsync(HttpMethod method, DatabasePath path, string? json, CancellationToken cancel)
+    {
+        try
+        {
+            return await SendOnceAsync(method, path, json, cancel);
+        }
+        catch (HttpRequestException error) when (error.StatusCode == HttpStatusCode.Unauthorized)
+        {
+            // Tokens do not outlive the server that gave them.
+            await SignInAsync(cancel);
+            return await SendOnceAsync(method, path, json, cancel);
+        }
+    }
+
+    public void Dispose()
+    {
+        if (_http.IsValueCreated)
+            _http.Value.Dispose();
+    }
+
+    private static StringContent Json(string json) => new(json, Encoding.UTF8, "application/json");
+
+    private async Task<byte[]> SendOnceAsync(HttpMethod method, DatabasePath path, string? json, CancellationToken cancel)
+    {
+        using var request = new HttpRequestMessage(method, $"{_address}/db/{string.Join('/', path.Keys.Select(Uri.EscapeDataString))}");
+        request.Headers.TryAddWithoutValidation("Authorization", $"Bearer {_token}");
+        request.Content = json is null ? null : Json(json);
+        using var response = await _http.Value.SendAsync(request, cancel);
+        return await response.EnsureSuccessStatusCode().Content.ReadAsByteArrayAsync(cancel);
+    }
+}

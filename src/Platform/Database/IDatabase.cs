@@ -1,0 +1,41 @@
+namespace HeartsVesk.Platform;
+
+public enum SignInOutcome
+{
+    Completed,
+    Cancelled,
+    Failed,
+}
+
+/// <summary>
+/// The online database, a tree of JSON nodes. No request blocks: each is completed exactly once, inside a later
+/// <see cref="Pump"/>, so callers need no locks. A write reported as failed may still have reached the database.
+/// </summary>
+public interface IDatabase
+{
+    /// <summary>Stays true while the server is away; requests then fail until it is back.</summary>
+    bool IsSignedIn { get; }
+
+    /// <summary>Checks what the client needs on this machine. The server is not asked.</summary>
+    void Initialize(Action<bool> completed);
+
+    void SignInAnonymously(Action<SignInOutcome> completed);
+
+    /// <summary>Cancels a sign-in that is under way. Requests already made still go out.</summary>
+    void SignOut();
+
+    /// <summary>Completes with null when the read failed. A missing node is a snapshot that does not exist.</summary>
+    void Read(DatabasePath path, Action<Snapshot?> completed);
+
+    /// <summary>Replaces the whole node.</summary>
+    void Write(DatabasePath path, string json, Action<bool>? completed = null);
+
+    /// <summary>Removes the node and everything below it.</summary>
+    void Remove(DatabasePath path, Action<bool>? completed = null);
+
+    /// <summary>Runs the completions of the requests that have finished. The game calls it once per fixed step.</summary>
+    void Pump();
+
+    /// <summary>Blocks until every request made so far has finished; false when time ran out. Runs no completion.</summary>
+    bool Flush(TimeSpan timeout);
+}

@@ -1,0 +1,34 @@
+using System.Security.Cryptography;
+using System.Text;
+
+namespace HeartsVesk.Platform;
+
+/// <summary>The random text by which the database knows an installation, made once per data folder.</summary>
+public static class InstallationSecret
+{
+    public const string FileName = "installation.key";
+
+    private const int Length = 64;
+
+    public static string LoadOrCreate(string folder)
+    {
+        Directory.CreateDirectory(folder);
+        var options = new FileStreamOptions { Mode = FileMode.OpenOrCreate, Access = FileAccess.ReadWrite, Share = FileShare.None };
+
+        // On Windows the per-user data folder is already closed to other users.
+        if (!OperatingSystem.IsWindows())
+            options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+
+        using var file = new FileStream(Path.Combine(folder, FileName), options);
+        using var reader = new StreamReader(file);
+        string secret = reader.ReadToEnd().Trim();
+        if (secret.Length == Length && secret.All(char.IsAsciiHexDigit))
+            return secret;
+
+        secret = RandomNumberGenerator.GetHexString(Length, lowercase: true);
+        file.SetLength(0);
+        file.Write(Encoding.ASCII.GetBytes(secret));
+        file.Flush(flushToDisk: true);
+        return secret;
+    }
+}

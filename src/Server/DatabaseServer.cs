@@ -1,0 +1,56 @@
+using Microsoft.AspNetCore.Builder;
+using Microsoft.AspNetCore.Hosting;
+using Microsoft.Extensions.Hosting;
+using Microsoft.Extensions.Logging;
+
+namespace HeartsVesk.Server;
+
+/// <summary>A running database server. It stores and relays a JSON tree and knows no rule of the game.</summary>
+public sealed class DatabaseServer : IAsyncDisposable
+{
+    private readonly WebApplication _app;
+    private readonly Store _store;
+
+    private DatabaseServer(ServerOptions options)
+    {
+        _store = new Store(options.DataFolder);
+
+        // The empty builder reads no settings file or environment variable, so nothing but --urls can open the server to others.
+        var builder = WebApplication.CreateEmptyBuilder(new() { ContentRootPath = AppContext.BaseDirectory });
+        builder.WebHost.UseKestrelCore().UseUrls([.. options.Urls]).ConfigureKestrel(kestrel => kestrel.AddServerHeader = false);
+
+        // The host would add a stack trace to the one line that reports a failed start.
+        builder.Logging.AddSimpleConsole().SetMinimumLevel(LogLevel.Warning).AddFilter("Microsoft.Extensions.Hosting", LogLevel.None);
+
+        _app = builder.Build();
+        _app.Run(new Api(_store).HandleAsync);
+    }
+
+    /// <summary>Where the server listens, with the port that it was given in place of port 0.</summary>
+    public IReadOnlyList<Uri> Addresses => [.. _app.Urls.Select(url => new Uri(url))];
+
+    public static async Task<DatabaseServer> StartAsync(ServerOptions options)
+    {
+        var server = new DatabaseServer(options);
+        try
+        {
+            await server._app.StartAsync().ConfigureAwait(false);
+            return server;
+        }
+        catch
+        {
+            await server.DisposeAsync().ConfigureAwait(false);
+            throw;
+        }
+    }
+
+    /// <summary>Ends when the process is asked to stop, as by Ctrl+C.</summary>
+    public Task WaitForShutdownAsync() => _app.WaitForShutdownAsync();
+
+    public async ValueTask DisposeAsync()
+    {
+        await _app.StopAsync().ConfigureAwait(false);
+        await _app.DisposeAsync().ConfigureAwait(false);
+        _store.Dispose();
+    }
+}

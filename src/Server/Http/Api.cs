@@ -1,0 +1,107 @@
+using System.Runtime.InteropServices;
+using System.Text.Json;
+using HeartsVesk.Platform;
+using Microsoft.AspNetCore.Http;
+using Microsoft.AspNetCore.Http.Features;
+
+namespace HeartsVesk.Server;
+
+/// <summary><c>POST /auth/anonymous</c>, and <c>GET</c>, <c>PUT</c> and <c>DELETE /db/key/key/...</c></summary>
+internal sealed class Api(Store store)
+{
+    private const string Json = "application/json";
+    private const string Bearer = "Bearer ";
+
+    private readonly Tokens _tokens = new();
+
+    public async Task HandleAsync(HttpContext context)
+    {
+        try
+        {
+            // The framework's own path has "." and ".." resolved, which would lead a request to another node.
+            string target = context.Features.GetRequiredFeature<IHttpRequestFeature>().RawTarget.Split('?')[0];
+            await (target.Split('/', 3) switch
+            {
+                ["", "auth", "anonymous"] => SignInAsync(context),
+                ["", "db"] => AccessAsync(context, ""),
+                ["", "db", var keys] => AccessAsync(context, keys),
+                _ => throw new RefusedException(StatusCodes.Status404NotFound, "This server answers /auth/anonymous and /db only."),
+            });
+        }
+        catch (RefusedException refusal)
+        {
+            context.Response.StatusCode = refusal.Status;
+            context.Response.ContentType = "text/plain; charset=utf-8";
+            await context.Response.WriteAsync(refusal.Message + "\n");
+        }
+        catch (BadHttpRequestException broken)
+        {
+            context.Response.StatusCode = broken.StatusCode;
+        }
+    }
+
+    private static RefusedException WrongMethod(HttpContext context, string allowed)
+    {
+        context.Response.Headers.Allow = allowed;
+        return new(StatusCodes.Status405MethodNotAllowed, $"Use {allowed}.");
+    }
+
+    private async Task SignInAsync(HttpContext context)
+    {
+        if (context.Request.Method != HttpMethods.Post)
+            throw WrongMethod(context, "POST");
+
+        var body = await RequestReader.ReadBodyAsync(context.Request);
+        if (body.ValueKind != JsonValueKind.Object
+            || !body.TryGetProperty("installation", out var secret)
+            || secret.ValueKind != JsonValueKind.String
+            || secret.ValueEquals(""))
+        {
+            throw RefusedException.BadRequest("""The body must be {"installation":"<secret>"}.""");
+        }
+
+        context.Response.ContentType = Json;
+        await context.Response.WriteAsync($$"""{"token":"{{_tokens.Issue(secret.GetString()!)}}"}""");
+    }
+
+    private async Task AccessAsync(HttpContext context, string keys)
+    {
+        string installation = Authenticate(context);
+        var path = RequestReader.ReadPath(keys);
+        switch (context.Request.Method)
+        {
+            case "GET":
+                await AnswerAsync(context.Response, path);
+                return;
+            case "PUT":
+                var body = await RequestReader.ReadBodyAsync(context.Request);
+                byte[]? json = body.ValueKind == JsonValueKind.Null ? null : JsonMarshal.GetRawUtf8Value(body).ToArray();
+                await store.ApplyAsync(new(path, json, installation));
+                break;
+            case "DELETE":
+                await store.ApplyAsync(new(path, null, installation));
+                break;
+            default:
+                throw WrongMethod(context, "GET, PUT, DELETE");
+        }
+
+        context.Response.StatusCode = StatusCodes.Status204NoContent;
+    }
+
+    private async Task AnswerAsync(HttpResponse response, DatabasePath path)
+    {
+        response.ContentType = Json;
+        await response.StartAsync();
+        store.Tree.Read(path, response.BodyWriter);
+    }
+
+    private string Authenticate(HttpContext context)
+    {
+        string header = context.Request.Headers.Authorization.ToString();
+        if (header.StartsWith(Bearer, StringComparison.OrdinalIgnoreCase) && _tokens.Verify(header[Bearer.Length..]) is { } installation)
+            return installation;
+
+        context.Response.Headers.WWWAuthenticate = "Bearer";
+        throw new RefusedException(StatusCodes.Status401Unauthorized, "Sign in first.");
+    }
+}

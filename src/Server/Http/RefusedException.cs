@@ -1,0 +1,13 @@
+using Microsoft.AspNetCore.Http;
+
+namespace HeartsVesk.Server;
+
+/// <summary>Ends a request with a 4xx status and a one-line reason.</summary>
+internal sealed class RefusedException(int status, string reason) : Exception(reason)
+{
+    public int Status => status;
+
+    public static RefusedException BadRequest(string reason) => new(StatusCodes.Status400BadRequest, reason);
+
+    public static RefusedException Forbidden(string reason) => new(StatusCodes.Status403Forbidden, reason);
+}

@@ -1,0 +1,113 @@
+using System.Buffers;
+using System.Collections.Immutable;
+using System.Text.Json;
+using System.Text.Json.Nodes;
+using HeartsVesk.Platform;
+
+namespace HeartsVesk.Server;
+
+/// <summary>Puts a record in place of a node and all below it. Without JSON it only removes them.</summary>
+public sealed record Change(DatabasePath Path, byte[]? Json, string Owner);
+
+/// <summary>
+/// A node and all below it: either a record, kept byte for byte as it was written, or a branch with its children in key order.
+/// Immutable, so that a reader never waits for a writer.
+/// </summary>
+public sealed class JsonTree
+{
+    private readonly ImmutableSortedDictionary<string, JsonTree> _children;
+    private readonly Change? _record;
+
+    private JsonTree(ImmutableSortedDictionary<string, JsonTree> children, Change? record = null) =>
+        (_children, _record) = (children, record);
+
+    public static JsonTree Empty { get; } = new(ImmutableSortedDictionary.Create<string, JsonTree>(StringComparer.Ordinal));
+
+    /// <summary>Writes the node's JSON, which is <c>null</c> for a missing node.</summary>
+    public void Read(DatabasePath path, IBufferWriter<byte> output)
+    {
+        using var writer = new Utf8JsonWriter(output, new() { SkipValidation = true });
+        var (node, depth) = Descend(path);
+        if (depth == path.Keys.Length)
+            node.WriteTo(writer);
+        else if (Find(node.ParseRecord(), path.Keys[depth..]) is { } part)
+            part.WriteTo(writer);
+        else
+            writer.WriteNullValue();
+    }
+
+    /// <summary>The installations that wrote the node or anything below it.</summary>
+    public IEnumerable<string> Owners(DatabasePath path) => Descend(path).Node.Owners();
+
+    /// <summary>Turns a change inside a record into a change of that whole record; any other change stays as it is.</summary>
+    public Change Widen(Change change)
+    {
+        var (node, depth) = Descend(change.Path);
+        if (depth == change.Path.Keys.Length || node._record is null)
+            return change;
+
+        var edited = Edit(node.ParseRecord(), change.Path.Keys[depth..], change.Json is null ? null : JsonNode.Parse(change.Json));
+        return change with { Path = change.Path.Prefix(depth), Json = JsonSerializer.SerializeToUtf8Bytes(edited) };
+    }
+
+    /// <summary>The tree after a change that <see cref="Widen"/> has seen.</summary>
+    public JsonTree With(Change change) => With(change, depth: 0);
+
+    private static JsonNode? Find(JsonNode? node, ImmutableArray<string> keys) =>
+        keys.Aggregate(node, (parent, key) => (parent as JsonObject)?[key]);
+
+    private static JsonNode? Edit(JsonNode? node, ImmutableArray<string> keys, JsonNode? value)
+    {
+        if (keys.IsEmpty)
+            return value;
+
+        var parent = node as JsonObject ?? [];
+        if (Edit(parent[keys[0]]?.DeepClone(), keys[1..], value) is { } child)
+            parent[keys[0]] = child;
+        else if (!parent.Remove(keys[0]))
+            return node;
+        return parent;
+    }
+
+    private JsonTree With(Change change, int depth)
+    {
+        if (depth == change.Path.Keys.Length)
+            return change.Json is null ? Empty : new(Empty._children, change);
+
+        string key = change.Path.Keys[depth];
+        var child = _children.GetValueOrDefault(key, Empty).With(change, depth + 1);
+        var children = child == Empty ? _children.Remove(key) : _children.SetItem(key, child);
+        return children.IsEmpty ? Empty : new(children);
+    }
+
+    /// <summary>Follows the path to its end, or to the record inside which it goes on.</summary>
+    private (JsonTree Node, int Depth) Descend(DatabasePath path)
+    {
+        var (node, depth) = (this, 0);
+        while (depth < path.Keys.Length && node._record is null)
+            node = node._children.GetValueOrDefault(path.Keys[depth++], Empty);
+        return (node, depth);
+    }
+
+    private JsonNode? ParseRecord() => JsonNode.Parse(_record!.Json);
+
+    private IEnumerable<string> Owners() => _record is null ? _children.Values.SelectMany(child => child.Owners()) : [_record.Owner];
+
+    private void WriteTo(Utf8JsonWriter writer)
+    {
+        if (_children.IsEmpty)
+        {
+            writer.WriteRawValue(_record is null ? "null"u8 : _record.Json, skipInputValidation: true);
+            return;
+        }
+
+        writer.WriteStartObject();
+        foreach (var (key, child) in _children)
+        {
+            writer.WritePropertyName(key);
+            child.WriteTo(writer);
+        }
+
+        writer.WriteEndObject();
+    }
+}

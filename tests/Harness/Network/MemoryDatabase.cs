@@ -1,0 +1,73 @@
+using HeartsVesk.Platform;
+
+namespace HeartsVesk.Tests;
+
+/// <summary>One device's client of a <see cref="MemoryServer"/>.</summary>
+public sealed class MemoryDatabase(MemoryServer server, string installation, ILog log) : IDatabase
+{
+    private readonly CompletionQueue _completions = new(log);
+    private int _signOuts;
+
+    public bool IsSignedIn { get; private set; }
+
+    /// <summary>While set, this client's new requests fail.</summary>
+    public bool IsCutOff { get; set; }
+
+    /// <summary>Replaces the server's faults for this client.</summary>
+    public NetworkFaults? Faults { get; set; }
+
+    /// <summary>Sees every request as it is made: "GET", "PUT" or "DELETE", and its path.</summary>
+    public event Action<string, DatabasePath>? Requested;
+
+    public void Initialize(Action<bool> completed) => _completions.Post(() => completed(true));
+
+    public void SignInAnonymously(Action<SignInOutcome> completed)
+    {
+        int signOuts = _signOuts;
+        Send(allowed: true, () => true, accepted =>
+        {
+            var outcome = signOuts != _signOuts ? SignInOutcome.Cancelled : accepted ? SignInOutcome.Completed : SignInOutcome.Failed;
+            IsSignedIn |= outcome == SignInOutcome.Completed;
+            completed(outcome);
+        });
+    }
+
+    public void SignOut()
+    {
+        IsSignedIn = false;
+        _signOuts++;
+    }
+
+    public void Read(DatabasePath path, Action<Snapshot?> completed) => Request("GET", path, () => server.Read(path), completed);
+
+    public void Write(DatabasePath path, string json, Action<bool>? completed = null) =>
+        Request("PUT", path, () => server.Write(path, json, installation), completed);
+
+    public void Remove(DatabasePath path, Action<bool>? completed = null) =>
+        Request("DELETE", path, () => server.Write(path, null, installation), completed);
+
+    public void Pump()
+    {
+        server.Deliver();
+        _completions.Run();
+    }
+
+    /// <summary>There is nothing to wait for: a delayed request arrives when the test moves the clock.</summary>
+    public bool Flush(TimeSpan timeout) => true;
+
+    private void Request<T>(string method, DatabasePath path, Func<T> serve, Action<T?>? completed)
+    {
+        Requested?.Invoke(method, path);
+        Send(IsSignedIn, serve, completed);
+    }
+
+    private void Send<T>(bool allowed, Func<T> serve, Action<T?>? completed)
+    {
+        if (allowed && !IsCutOff)
+            server.Carry(Faults ?? server.Faults, serve, Answer);
+        else
+            Answer(default);
+
+        void Answer(T? result) => _completions.Post(() => completed?.Invoke(result));
+    }
+}

@@ -1,0 +1,93 @@
+using System.Buffers;
+using System.Text;
+using HeartsVesk.Platform;
+using HeartsVesk.Server;
+
+namespace HeartsVesk.Tests;
+
+/// <summary>
+/// The server's own tree and access rules behind a simulated network, for several devices on one thread and one clock.
+/// Without faults a request takes effect at once and completes at its client's next pump.
+/// </summary>
+public sealed class MemoryServer(TimeProvider clock, int seed = 0)
+{
+    private readonly PriorityQueue<Action, (DateTimeOffset Due, long Order)> _events = new();
+    private readonly Random _random = new(seed);
+    private JsonTree _tree = JsonTree.Empty;
+    private long _scheduled;
+    private int _installations;
+
+    /// <summary>Holds for every client that has none of its own.</summary>
+    public NetworkFaults Faults { get; set; } = NetworkFaults.None;
+
+    /// <summary>While set, every request fails, as when no server runs.</summary>
+    public bool IsDown { get; set; }
+
+    /// <summary>The JSON of a node such as "a/b/c", null when it is missing. Setting it passes by the network and the rules.</summary>
+    public string? this[string path]
+    {
+        get => Read(DatabasePath.Parse(path)).RawJson;
+        set => Apply(Change(DatabasePath.Parse(path), value, "someone else"));
+    }
+
+    /// <summary>A new client. Name the installation to let a restarted device keep its leaderboard record.</summary>
+    public MemoryDatabase Connect(ILog log, string? installation = null) => new(this, installation ?? $"#{++_installations}", log);
+
+    internal Snapshot Read(DatabasePath path)
+    {
+        var json = new ArrayBufferWriter<byte>();
+        _tree.Read(path, json);
+        return Snapshot.Parse(json.WrittenSpan);
+    }
+
+    internal bool Write(DatabasePath path, string? json, string installation)
+    {
+        var change = Change(path, json, installation);
+        bool allowed = AccessRules.Refusal(_tree, change) is null;
+        if (allowed)
+            Apply(change);
+        return allowed;
+    }
+
+    /// <summary>Carries a request here and its answer back. A failure is answered with the default value.</summary>
+    internal void Carry<T>(NetworkFaults faults, Func<T> serve, Action<T?> answer)
+    {
+        if (IsDown || Happens(faults.FailRate))
+        {
+            answer(default);
+        }
+        else if (Happens(faults.LoseRate))
+        {
+            if (Happens(0.5))
+                serve();
+            Schedule(faults.Timeout, () => answer(default));
+        }
+        else if (Happens(faults.DelayRate))
+        {
+            var delay = faults.MaxDelay * _random.NextDouble();
+            T? result = default;
+            Schedule(delay * _random.NextDouble(), () => result = serve());
+            Schedule(delay, () => answer(result));
+        }
+        else
+        {
+            answer(serve());
+        }
+    }
+
+    /// <summary>Lets everything arrive that is due by now.</summary>
+    internal void Deliver()
+    {
+        while (_events.TryPeek(out _, out var next) && next.Due <= clock.GetUtcNow())
+            _events.Dequeue()();
+    }
+
+    private static Change Change(DatabasePath path, string? json, string owner) =>
+        new(path, json is null ? null : Encoding.UTF8.GetBytes(json), owner);
+
+    private void Apply(Change change) => _tree = _tree.With(_tree.Widen(change));
+
+    private bool Happens(double rate) => rate > 0 && _random.NextDouble() < rate;
+
+    private void Schedule(TimeSpan delay, Action action) => _events.Enqueue(action, (clock.GetUtcNow() + delay, _scheduled++));
+}

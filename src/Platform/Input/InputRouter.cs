@@ -3,7 +3,7 @@ using System.Numerics;
 namespace HeartsVesk.Platform;
 
 /// <summary>Turns the pointer and the keyboard into hovers, clicks, drags and typing on the current scene.</summary>
-public sealed class InputRouter(Stage stage, IClipboard clipboard)
+public sealed class InputRouter(Screen screen, IClipboard clipboard)
 {
     private const float DragThreshold = 4;
 
@@ -38,7 +38,7 @@ public sealed class InputRouter(Stage stage, IClipboard clipboard)
     public void PointerDown(Vector2 point, int clicks = 1) => Handle(() =>
     {
         Release();
-        (_pointer, _pressedAt, _pressed) = (point, point, stage.Scene.HitTest(point));
+        (_pointer, _pressedAt, _pressed) = (point, point, screen.Scene.HitTest(point));
         var control = _pressed is Control { Interactable: true } hit ? hit : null;
         Focus(control is { TakesKeys: true } ? control : null);
         control?.Pressed = true;
@@ -48,10 +48,10 @@ public sealed class InputRouter(Stage stage, IClipboard clipboard)
     public void PointerUp(Vector2 point) => Handle(() =>
     {
         _pointer = point;
-        var hit = stage.Scene.HitTest(point);
+        var hit = screen.Scene.HitTest(point);
         var clicked = _drag is null && hit == _pressed ? hit as Control : null;
         if (_drag is { Node.IsShown: true } drag)
-            stage.Guard(() => DropTargetOf(hit)?.OnDrop(drag.Node));
+            screen.Guard(() => DropTargetOf(hit)?.OnDrop(drag.Node));
 
         Release();
         if (clicked is { Interactable: true })
@@ -65,9 +65,9 @@ public sealed class InputRouter(Stage stage, IClipboard clipboard)
         if (_focused?.OnKey(key, shift, clipboard) == true)
             return;
 
-        var dialog = stage.Scene.Root.Descendants().OfType<Dialog>().LastOrDefault(candidate => candidate.IsShown);
+        var dialog = screen.Scene.Root.Descendants().OfType<Dialog>().LastOrDefault(candidate => candidate.IsShown);
         if (key == Key.Tab)
-            FocusNextField(dialog ?? stage.Scene.Root, backwards: shift);
+            FocusNextField(dialog ?? screen.Scene.Root, backwards: shift);
         else if (key == Key.Escape)
             dialog?.Cancel?.Invoke();
         else if (key == Key.Enter)
@@ -84,7 +84,7 @@ public sealed class InputRouter(Stage stage, IClipboard clipboard)
         (_pressed, _drag) = (null, null);
         SetDropTarget(null);
         if (drag is not null)
-            stage.Guard(drag.Value.Handler.OnEndDrag);
+            screen.Guard(drag.Value.Handler.OnEndDrag);
     }
 
     /// <summary>Catches up with a scene that changed under a resting pointer.</summary>
@@ -92,7 +92,7 @@ public sealed class InputRouter(Stage stage, IClipboard clipboard)
     {
         if (_drag is { Node.IsShown: false })
             Release();
-        if (_focused is not null && (_focused.Scene != stage.Scene || !_focused.IsShown))
+        if (_focused is not null && (_focused.Scene != screen.Scene || !_focused.IsShown))
             Focus(null);
 
         var hit = UnderPointer();
@@ -112,13 +112,13 @@ public sealed class InputRouter(Stage stage, IClipboard clipboard)
     private static IDropHandler? DropTargetOf(Node? hit) =>
         hit?.SelfAndAncestors().Select(node => node.DropHandler).FirstOrDefault(handler => handler is not null);
 
-    private Node? UnderPointer() => _pointer is { } point ? stage.Scene.HitTest(point) : null;
+    private Node? UnderPointer() => _pointer is { } point ? screen.Scene.HitTest(point) : null;
 
     private void Handle(Action handler)
     {
-        stage.Guard(handler);
-        stage.ChangeScene();
-        stage.Guard(Refresh);
+        screen.Guard(handler);
+        screen.ChangeScene();
+        screen.Guard(Refresh);
     }
 
     private bool BeginDrag(Node pressed)

@@ -25,7 +25,7 @@ public partial class Node
     /// <summary>Lifts the node above its siblings without changing its place in the layout.</summary>
     public bool Raised { get; set => Set(ref field, value); }
 
-    public bool ClipsChildren { get; init; }
+    public bool ClipsChildren { get; set => Set(ref field, value); }
 
     /// <summary>The place in the parent that the last layout gave this node.</summary>
     public Rect Frame { get; private set => Set(ref field, value); }

@@ -17,7 +17,7 @@ public sealed class Scene
         Root.EnterScene(this);
     }
 
-    /// <summary>Once, after the stage has announced the scene.</summary>
+    /// <summary>Once, after the screen has announced the scene.</summary>
     public event Action? Start;
 
     public event Action? Update;

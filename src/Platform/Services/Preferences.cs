@@ -15,7 +15,7 @@ public sealed class Preferences
     public Preferences(string folder, ILog log)
     {
         (_path, _log) = (Path.Combine(folder, FileName), log);
-        Try(() =>
+        Disk.Try(log, () =>
         {
             foreach (string line in File.Exists(_path) ? File.ReadAllLines(_path) : [])
             {
@@ -24,8 +24,6 @@ public sealed class Preferences
             }
         });
     }
-
-    public IReadOnlyCollection<string> Keys => _values.Keys;
 
     public bool HasKey(string key) => _values.ContainsKey(key);
 
@@ -52,18 +50,6 @@ public sealed class Preferences
     private void Save()
     {
         var lines = _values.Select(entry => string.Create(CultureInfo.InvariantCulture, $"{entry.Key}={entry.Value}\n"));
-        Try(() => AtomicFile.Write(_path, Encoding.UTF8.GetBytes(string.Concat(lines))));
-    }
-
-    private void Try(Action access)
-    {
-        try
-        {
-            access();
-        }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
-        {
-            _log.Error("Preferences: " + error.Message);
-        }
+        Disk.Try(_log, () => Disk.Replace(_path, Encoding.UTF8.GetBytes(string.Concat(lines))));
     }
 }

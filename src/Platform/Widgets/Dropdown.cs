@@ -9,14 +9,14 @@ public sealed class Dropdown : Control
 {
     private const float ArrowRoom = 40;
 
-    private readonly Action _changed;
+    private readonly Action? _changed;
     private readonly Label _caption = new("", Theme.Body) { Align = 0, Width = Extent.Fill };
     private readonly Picture _captionPicture;
     private DropdownMenu? _menu;
 
     /// <param name="changed">Called when the player picks another option, never when code does.</param>
     /// <param name="pictureName">The name of the picture beside the chosen option's text.</param>
-    public Dropdown(string name, Action changed, string pictureName = "")
+    public Dropdown(string name, Action? changed = null, string pictureName = "")
         : base(name)
     {
         _changed = changed;
@@ -66,7 +66,7 @@ public sealed class Dropdown : Control
             return;
 
         Value = index;
-        _changed();
+        _changed?.Invoke();
     }
 
     internal void Close()

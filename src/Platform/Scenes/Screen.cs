@@ -1,7 +1,7 @@
 namespace HeartsVesk.Platform;
 
 /// <summary>Holds the current scene, changes scenes by number and drives their handlers from the clock.</summary>
-public sealed class Stage
+public sealed class Screen
 {
     private const double FixedStep = 0.05;
 
@@ -17,7 +17,7 @@ public sealed class Stage
     private int? _requested;
     private string? _lastError;
 
-    public Stage(ITextMetrics metrics, IClipboard clipboard, TimeProvider time, ILog log)
+    public Screen(ITextMetrics metrics, IClipboard clipboard, TimeProvider time, ILog log)
     {
         (_metrics, _time, _log) = (metrics, time, log);
         _lastFrame = time.GetTimestamp();

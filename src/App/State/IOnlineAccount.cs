@@ -1,0 +1,21 @@
+namespace HeartsVesk.App;
+
+/// <summary>What the menus need of the online context.</summary>
+public interface IOnlineAccount
+{
+    bool Started { get; }
+    bool IsSignedIn { get; }
+
+    /// <summary>How many rooms had a game running at the last look.</summary>
+    int RunningGames { get; }
+
+    void InitializeFB();
+
+    void LoginAnonymous();
+
+    void SignOut();
+
+    void SendUserData(User user);
+
+    void DeleteUserData(User user);
+}

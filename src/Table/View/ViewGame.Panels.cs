@@ -1,0 +1,73 @@
+using HeartsVesk.App;
+using HeartsVesk.Platform;
+using HeartsVesk.Texts;
+
+namespace HeartsVesk.Table;
+
+// The small panels: pause, help, messages, giving up, the turn clock and the sound button.
+public sealed partial class ViewGame
+{
+    public void ShowPanelPause() => screen.Show("PanelPause");
+
+    public void HidePanelPause() => screen.Hide("PanelPause");
+
+    public void BtnShowHelp() => screen.Show("PanelHelp");
+
+    public void BtnHideHelp() => screen.Hide("PanelHelp");
+
+    public void ShowPanelException(string message)
+    {
+        screen.SetText("textException", message);
+        screen.Show("imgBackException");
+        sfx.NotOk();
+    }
+
+    public void HidePanelException()
+    {
+        screen.Hide("imgBackException");
+        screen.SetText("textException", "");
+    }
+
+    public void BtnShowExitPanel()
+    {
+        screen.SetText("textExitPanel", Translate.BoxGiveUp());
+        screen.Show("PanelExit");
+    }
+
+    public void BtnHideExitPanel() => screen.Hide("PanelExit");
+
+    public void BtnConfirmGetOutInGame()
+    {
+        BtnHideExitPanel();
+        Controller.GiveUp();
+    }
+
+    public void UpdateTimer(int valueTimer, int timeStart)
+    {
+        screen.Show("PanelTimer");
+        screen.SetText("textTimer", ViewCommons.AdjustNumber(valueTimer));
+        screen.Gauge("imgTimer").Fill = (float)(timeStart - valueTimer) / timeStart;
+    }
+
+    public void HideTimer() => screen.Hide("PanelTimer");
+
+    public void BtnSfx()
+    {
+        if (ui.StatusSFX != 1)
+            return;
+
+        sfx.SetMuteSfx(!sfx.MuteSfx());
+        ShowSoundIcon(!sfx.MuteSfx());
+    }
+
+    /// <summary>Lifts the mute that leaving the last table put on the effects.</summary>
+    public void FixSfx() => sfx.InitializeSfx();
+
+    private void ShowSoundIcon(bool on)
+    {
+        string icon = on ? "Icons/musicOn" : "Icons/musicOff";
+        screen.SetPicture("imgBtnSfx", icon);
+        if (ui.CurrentScene == Scenes.SingleTable)
+            screen.SetPicture("imgBtnSfxMini", icon);
+    }
+}

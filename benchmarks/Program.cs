@@ -2,6 +2,10 @@ using BenchmarkDotNet.Configs;
 using BenchmarkDotNet.Jobs;
 using BenchmarkDotNet.Running;
 using BenchmarkDotNet.Toolchains.InProcess.Emit;
+using HeartsVesk.Benchmarks;
+
+if (args is ["load", ..])
+    return await ServerLoad.RunAsync(once: args.Contains("--once")) ? 0 : 1;
 
 // "--once" runs every benchmark a single time, so that CI notices one that no longer works.
 var job = args.Contains("--once") ? Job.Dry : Job.ShortRun;

@@ -14,6 +14,7 @@ public static class Pictures
     private static readonly Dictionary<string, Func<string>> Table = new IEnumerable<Drawing>[]
     {
         EmbeddedFiles(),
+        DeckPictures.All(),
     }.SelectMany(family => family).ToDictionary(drawing => drawing.Path, drawing => drawing.Svg);
 
     public static IReadOnlyCollection<string> Paths => Table.Keys;

@@ -17,7 +17,13 @@ public sealed class DatabaseServer : IAsyncDisposable
 
         // The empty builder reads no settings file or environment variable, so nothing but --urls can open the server to others.
         var builder = WebApplication.CreateEmptyBuilder(new() { ContentRootPath = AppContext.BaseDirectory });
-        builder.WebHost.UseKestrelCore().UseUrls([.. options.Urls]).ConfigureKestrel(kestrel => kestrel.AddServerHeader = false);
+        builder.WebHost.UseKestrelCore().UseUrls([.. options.Urls]).ConfigureKestrel(kestrel =>
+        {
+            kestrel.AddServerHeader = false;
+
+            // Lets an overlong path through to our own refusal, which gives a reason.
+            kestrel.Limits.MaxRequestLineSize = 128 * 1024;
+        });
 
         // The host would add a stack trace to the one line that reports a failed start.
         builder.Logging.AddSimpleConsole().SetMinimumLevel(LogLevel.Warning).AddFilter("Microsoft.Extensions.Hosting", LogLevel.None);

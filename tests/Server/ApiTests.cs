@@ -32,7 +32,7 @@ public sealed class ApiTests : IDisposable
         { "DELETE", "RoomsQZm04y23/Public/12345%2FInfoRoom", null, 400 },
         { "PUT", Room + "/a%24", "1", 400 },
         { "PUT", Room + "/a%0A", "1", 400 },
-        { "PUT", $"{Room}/{new string('k', 200)}", "1", 400 },
+        { "PUT", $"{Room}/{new string('k', 20_000)}", "1", 400 },
         { "PUT", Room + string.Concat(Enumerable.Repeat("/k", 30)), "1", 414 },
         { "POST", Room, "1", 405 },
     };

@@ -18,6 +18,11 @@ public sealed class CompletionQueue(ILog log)
             {
                 completion();
             }
+            catch (ApplicationException refusal)
+            {
+                // The game's own way of saying that something did not work out, rather than a defect.
+                log.Write($"Database: {refusal.Message}");
+            }
             catch (Exception error)
             {
                 log.Error($"Database: a completion failed: {error}");

@@ -1,0 +1,3 @@
+namespace HeartsVesk.Online;
+
+public sealed class ConectionException(string message) : ApplicationException(message);

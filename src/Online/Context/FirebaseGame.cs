@@ -1,0 +1,142 @@
+using HeartsVesk.Engine;
+using HeartsVesk.Platform;
+using HeartsVesk.Texts;
+
+namespace HeartsVesk.Online;
+
+/// <summary>
+/// The online context with its match channel, through which the devices of a room exchange a deal's messages.
+/// A read succeeds only with a well-formed record of the seat and trick asked for; the table judges whether the move is legal.
+/// </summary>
+public sealed class FirebaseGame(IDatabase database, TimeProvider time, Random random, string publicRoomPassword)
+    : FirebaseGeneral(database, time, random, publicRoomPassword)
+{
+    /// <summary>A slower device may still be reading the previous deal.</summary>
+    private const int DealsKept = 2;
+
+    private readonly PolledRequest _sendDeal = new();
+    private readonly PolledRequest _receiveDeal = new();
+    private readonly PolledRequest _sendMove = new();
+    private readonly PolledRequest _receiveMove = new();
+
+    /// <summary>Never <see cref="StatusCom.Processing"/>: until a write completes, each poll writes the deal again.</summary>
+    public StatusCom SendDataStartCom { get => _sendDeal.State; set => _sendDeal.State = value; }
+
+    public StatusCom ReceiveDataStartCom { get => _receiveDeal.State; set => _receiveDeal.State = value; }
+
+    /// <summary>Serves passes, the first player and played cards alike.</summary>
+    public StatusCom SendPlayedCom { get => _sendMove.State; set => _sendMove.State = value; }
+
+    /// <summary>Serves passes, the first player and played cards alike.</summary>
+    public StatusCom ReceivePlayedCom { get => _receiveMove.State; set => _receiveMove.State = value; }
+
+    /// <summary>The deal last read; null after a failed read.</summary>
+    public DataStartFirebase? ReceivedDataStart { get; private set; }
+
+    /// <summary>The pass or played card last read.</summary>
+    public PlayedFirebase? ReceivedCard { get; private set; }
+
+    /// <summary>Null from the moment it is asked for until a read succeeds.</summary>
+    public PlayedFirebase? WhoPlayFirst { get; private set; }
+
+    public void SendDataToStart(Room room, Hearts game) => Send(
+        _sendDeal,
+        DatabaseTree.Deal(room, game.Matches),
+        new DataStartFirebase(game),
+        failed: () => throw new ConectionException(Translate.MsgFBExSendCards()));
+
+    public void ReSendDataToStart(DataStartFirebase dataStart, Room room, Hearts game) =>
+        ReSend(DatabaseTree.Deal(room, game.Matches), dataStart);
+
+    /// <summary>Reads the next deal: a device counts a deal only once it has received it.</summary>
+    public void ReceiveDataToStart(Room room, Hearts game) =>
+        Receive<DataStartFirebase>(_receiveDeal, DatabaseTree.Deal(room, game.Matches + 1), _ => true, deal => ReceivedDataStart = deal);
+
+    public void SendCardPlayed(Room room, PlayedFirebase myPlayed, Hearts game) => SendMove(CardPath(room, myPlayed, game), myPlayed);
+
+    public void ReSendCardPlayed(Room room, PlayedFirebase myPlayed, Hearts game) => ReSend(CardPath(room, myPlayed, game), myPlayed);
+
+    public void ReceiveCardPlayed(Room room, int whoShouldPlays, int currentRound, Hearts game) => ReceiveCards(
+        DatabaseTree.PlayedCard(room, game.Matches, currentRound, whoShouldPlays),
+        move => move.myPosition == whoShouldPlays && move.currentRound == currentRound && move.cardPlayed != "");
+
+    public void SendCardsPassed(Room room, PlayedFirebase myPlayed, Hearts game) =>
+        SendMove(DatabaseTree.Pass(room, game.Matches, myPlayed.myPosition), myPlayed);
+
+    public void ReSendCardsPassed(Room room, PlayedFirebase myPlayed, Hearts game) =>
+        ReSend(DatabaseTree.Pass(room, game.Matches, myPlayed.myPosition), myPlayed);
+
+    public void ReceiveCardsPassed(Room room, int whoShouldPassMe, Hearts game) => ReceiveCards(
+        DatabaseTree.Pass(room, game.Matches, whoShouldPassMe),
+        move => move.myPosition == whoShouldPassMe && move.cardsPassed.Count == Hearts.CardsPerPass);
+
+    public void SendWhoPlayFirst(Room room, PlayedFirebase myPlayed, Hearts game) =>
+        SendMove(DatabaseTree.FirstPlayer(room, game.Matches), myPlayed);
+
+    public void ReSendWhoPlayFirst(Room room, PlayedFirebase myPlayed, Hearts game) =>
+        ReSend(DatabaseTree.FirstPlayer(room, game.Matches), myPlayed);
+
+    public void ReceiveWhoPlayFirst(Room room, Hearts game)
+    {
+        WhoPlayFirst = null;
+        Receive<PlayedFirebase>(
+            _receiveMove,
+            DatabaseTree.FirstPlayer(room, game.Matches),
+            move => move.playFirst == move.myPosition,
+            move => WhoPlayFirst = move);
+    }
+
+    public void DeleteMatch(Room room, Hearts game)
+    {
+        if (game.Matches > DealsKept)
+            Database.Remove(DatabaseTree.Match(room, game.Matches - DealsKept));
+    }
+
+    /// <summary>Counts a finished game; <paramref name="successful"/> is false for one that ended by time.</summary>
+    public void UpdateCount(Room room, bool successful) => Database.Write(DatabaseTree.Counter(room), successful ? "true" : "false");
+
+    /// <summary>Also disowns every request of the channel that is still under way.</summary>
+    public void ResetAllStatusCom()
+    {
+        foreach (var request in (PolledRequest[])[_sendDeal, _receiveDeal, _sendMove, _receiveMove])
+            request.Reset();
+    }
+
+    private static DatabasePath CardPath(Room room, PlayedFirebase move, Hearts game) =>
+        DatabaseTree.PlayedCard(room, game.Matches, move.currentRound, move.myPosition);
+
+    private void SendMove(DatabasePath path, PlayedFirebase move)
+    {
+        SendPlayedCom = StatusCom.Processing;
+        Send(_sendMove, path, move, failed: null);
+    }
+
+    private void Send(PolledRequest request, DatabasePath path, IRecord record, Action? failed)
+    {
+        string json = record.ToJson();
+        var answer = request.Attempt($"{path} {json}");
+        Database.Write(path, json, written =>
+        {
+            if (answer(written) && !written)
+                failed?.Invoke();
+        });
+    }
+
+    private void ReSend(DatabasePath path, IRecord record) => Database.Write(path, record.ToJson());
+
+    private void ReceiveCards(DatabasePath path, Func<PlayedFirebase, bool> fits) =>
+        Receive(_receiveMove, path, fits, move => ReceivedCard = move ?? ReceivedCard);
+
+    private void Receive<T>(PolledRequest request, DatabasePath path, Func<T, bool> fits, Action<T?> store)
+        where T : class, IRecord
+    {
+        request.State = StatusCom.Processing;
+        var answer = request.Attempt(path.ToString());
+        Database.Read(path, node =>
+        {
+            var record = node?.ToRecord<T>() is { } found && fits(found) ? found : null;
+            if (answer(record is not null))
+                store(record);
+        });
+    }
+}

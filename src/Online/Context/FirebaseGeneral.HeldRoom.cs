@@ -1,0 +1,197 @@
+using HeartsVesk.Texts;
+
+namespace HeartsVesk.Online;
+
+// The room that this client is in: reading it again, leaving it and removing it.
+public abstract partial class FirebaseGeneral
+{
+    private const int MostMissingReads = 10;
+
+    private Stay? _stay;
+    private bool _lobbyReloadWanted;
+
+    /// <summary>The held room as last read; null when there is none, or when it has vanished from the database.</summary>
+    public Room? Room { get; private set; }
+
+    /// <summary>This client has entered a room, and has neither left nor forgotten it.</summary>
+    public bool CreatedRoom => _stay is not null;
+
+    /// <summary>The held room is private and was joined, not created.</summary>
+    public bool JoinPrivate { get; private set; }
+
+    /// <summary>The held room is public, whether joined or created.</summary>
+    public bool JoinPublic { get; private set; }
+
+    /// <summary>Leaving the waiting room has been asked for and is not done yet.</summary>
+    public bool StatusGiveUp { get; set; }
+
+    public int MyPosition { get; private set; }
+
+    /// <summary>The re-reads of a waiting room that found none.</summary>
+    public int Attempt { get; set; }
+
+    /// <summary>What the lobby shows about the last room operation.</summary>
+    public string Message { get; set; } = "";
+
+    /// <summary>Answers, once, whether a completion has asked for the lobby to be loaded again.</summary>
+    public bool TakeLobbyReload() => Interlocked.Exchange(ref _lobbyReloadWanted, false);
+
+    /// <summary>Lets go of the held room without telling the database. Answers still on their way no longer count.</summary>
+    public void ForgetRoom() => (_stay, Room, JoinPrivate, JoinPublic, StatusGiveUp) = (null, null, false, false, false);
+
+    /// <summary>The waiting room's re-read.</summary>
+    public void UpdateStatusRoom() => ReadHeldRoom(() =>
+    {
+        if (Room is not null)
+        {
+            CheckMyPosition();
+        }
+        else if (++Attempt == MostMissingReads)
+        {
+            ForgetRoom();
+            (Message, Attempt, _lobbyReloadWanted) = (Translate.MsgFBNoMoreRoom(), 0, true);
+        }
+    });
+
+    /// <summary>The table's re-read.</summary>
+    public void CheckRoomInGame() => ReadHeldRoom(changed: null);
+
+    /// <summary>Moves the last seat up after someone has left.</summary>
+    public void CheckMyPosition()
+    {
+        if ((JoinPrivate || JoinPublic) && MyPosition == Room?.Players.Count)
+            MyPosition--;
+    }
+
+    /// <summary>Takes the player's seat from the held room; false when they are not in it.</summary>
+    public bool CheckMyPosition(int userId)
+    {
+        if (Room is null || !Room.IdPlayers.Contains(userId))
+            return false;
+
+        if (Room.IdPlayers.ElementAtOrDefault(MyPosition) != userId)
+            MyPosition = Room.SeatOf(userId);
+        return true;
+    }
+
+    /// <summary>Leaves the waiting room. After a failure <see cref="StatusGiveUp"/> stays set, and it may be called again.</summary>
+    public void GiveUp()
+    {
+        if (_stay is not { } stay || Room is null)
+        {
+            ForgetRoom();
+            return;
+        }
+
+        var rest = Room.Without(stay.UserId);
+        if (!(JoinPrivate || JoinPublic) || rest.Players.Count == 0)
+        {
+            Database.Remove(DatabaseTree.RoomNode(rest));
+            Left();
+            return;
+        }
+
+        (Room, MyPosition, StatusGiveUp, Message) = (rest with { Status = Room.Waiting }, 0, true, "Removing user: " + stay.UserName);
+        if (stay.IsLeaving)
+            return;
+
+        stay.IsLeaving = true;
+        Withdraw(stay, stillWanted: () => _stay == stay || !IsInOrEntering(rest), completed: done =>
+        {
+            stay.IsLeaving = false;
+            if (_stay == stay && done)
+                Left();
+            else if (_stay == stay)
+                Message = Translate.MsgFBFailRoom();
+        });
+    }
+
+    /// <summary>Leaves a running game, so that the other tables find the seat gone.</summary>
+    public void GetOutRoomInGame()
+    {
+        if (_stay is { } stay && Room is { } room && room.IdPlayers.Contains(stay.UserId))
+            UpdateOrRemove(room.Without(stay.UserId), completed: null);
+
+        ForgetRoom();
+        (AllRooms, Message) = (null, "");
+    }
+
+    /// <summary>Removes a finished game's room. A room entered or created since, even under the same name, is left alone.</summary>
+    public void DeleteRoom(Room room)
+    {
+        if (_stay?.LastSeen.IsSameGame(room) == true)
+            Left();
+        RemoveUnlessReplaced(room);
+    }
+
+    private void Left()
+    {
+        ForgetRoom();
+        (MyPosition, Attempt, Message) = (0, 0, "");
+    }
+
+    private void ReadHeldRoom(Action? changed)
+    {
+        if (_stay is not { } stay || Room is not { } held)
+            return;
+
+        int read = ++stay.ReadsMade;
+        Database.Read(DatabaseTree.RoomRecord(held), node =>
+        {
+            if (node is null || _stay != stay || stay.IsLeaving || read < stay.NewestAnswer)
+                return;
+
+            // A malformed record says nothing about the room, whereas a missing one says that it is gone.
+            var room = Room.From(node, held.Type, held.Name);
+            if (room is null && node.Exists)
+                return;
+
+            (Room, stay.LastSeen, stay.NewestAnswer) = (room, room ?? stay.LastSeen, read);
+            changed?.Invoke();
+        });
+    }
+
+    /// <summary>
+    /// Takes the player out of the record as it is now. Writing the held copy would undo the joins made since it was read,
+    /// and bring back a room that its creator has removed.
+    /// </summary>
+    private void Withdraw(Stay stay, Func<bool> stillWanted, Action<bool> completed) =>
+        Database.Read(DatabaseTree.RoomRecord(stay.LastSeen), node =>
+        {
+            var room = node is null ? null : Room.From(node, stay.LastSeen.Type, stay.LastSeen.Name);
+            if (room is not null && room.IdPlayers.Contains(stay.UserId) && stillWanted())
+                UpdateOrRemove(room.Without(stay.UserId) with { Status = Room.Waiting }, completed);
+            else
+                completed(node is not null);
+        });
+
+    /// <summary>No clean-up removes a room without players, so it would block its name for ever.</summary>
+    private void UpdateOrRemove(Room room, Action<bool>? completed)
+    {
+        if (room.Players.Count > 0)
+            UpdateRoom(room, completed);
+        else
+            Database.Remove(DatabaseTree.RoomNode(room), completed);
+    }
+
+    private void RemoveUnlessReplaced(Room room) => Database.Read(DatabaseTree.RoomNode(room), node =>
+    {
+        if (node is { Exists: true }
+            && (Room.From(node.Child(DatabaseTree.InfoRoom), room.Type, room.Name)?.IsSameGame(room) ?? true)
+            && !IsInOrEntering(room))
+        {
+            Database.Remove(DatabaseTree.RoomNode(room));
+        }
+    });
+
+    /// <summary>The time from entering a room to leaving it. An answer counts only for the stay in which it was asked for.</summary>
+    private sealed class Stay(Room room, int userId, string userName)
+    {
+        public int UserId => userId;
+        public string UserName => userName;
+        public Room LastSeen { get; set; } = room;
+        public bool IsLeaving { get; set; }
+        public int ReadsMade { get; set; }
+        public int NewestAnswer { get; set; }
+    }
+}

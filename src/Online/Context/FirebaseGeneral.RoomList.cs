@@ -1,0 +1,76 @@
+using HeartsVesk.Engine;
+using HeartsVesk.Platform;
+
+namespace HeartsVesk.Online;
+
+// The list of all rooms, and the clean-up of old ones.
+public abstract partial class FirebaseGeneral
+{
+    private enum Listing
+    {
+        None,
+        Joinable,
+        Running,
+        Old,
+    }
+
+    /// <summary>The joinable rooms, public ones first; null when the database held no room at all.</summary>
+    public IReadOnlyList<Room>? AllRooms { get; set; }
+
+    /// <summary>The rooms whose game runs; null when the database held no room at all.</summary>
+    public IReadOnlyList<Room>? ReadyRooms { get; private set; }
+
+    /// <summary>The rooms that the clean-up removes once they are old enough.</summary>
+    public IReadOnlyList<Room>? OldRooms { get; private set; }
+
+    public int RunningGames => ReadyRooms?.Count ?? 0;
+
+    public StatusCom AvailableRoomsCom { get; set; }
+
+    public void UpdateAvailableRooms()
+    {
+        AvailableRoomsCom = StatusCom.Processing;
+        Database.Read(DatabaseTree.Rooms, node =>
+        {
+            if (node is not null)
+                ListRooms(node);
+            AvailableRoomsCom = node is null ? StatusCom.Fail : StatusCom.Success;
+        });
+    }
+
+    public void DeleteOldRooms()
+    {
+        if (OldRooms is null || !OldRooms.Any(IsExpired))
+            return;
+
+        var expired = OldRooms.ToLookup(IsExpired);
+        OldRooms = [.. expired[false]];
+        foreach (var room in expired[true])
+            RemoveUnlessReplaced(room);
+    }
+
+    private static IEnumerable<Room> RoomsIn(Snapshot rooms) =>
+        from type in new[] { Room.Public, Room.Private }
+        from node in rooms.Child(type).Children
+        let room = Room.From(node.Child(DatabaseTree.InfoRoom), type, node.Key)
+        where room is { Players.Count: > 0 }
+        select room;
+
+    private bool IsExpired(Room room) => room.Age(time).TotalMinutes > TIME_DELETE_OLD_ROOMS;
+
+    private void ListRooms(Snapshot rooms)
+    {
+        var lists = RoomsIn(rooms).ToLookup(ListingOf);
+        AllRooms = rooms.Children.Any() ? [.. lists[Listing.Joinable]] : null;
+        ReadyRooms = rooms.Children.Any() ? [.. lists[Listing.Running]] : null;
+        OldRooms = lists.Contains(Listing.Old) ? [.. lists[Listing.Old]] : null;
+    }
+
+    private Listing ListingOf(Room room) => (room, room.Age(time).TotalMinutes) switch
+    {
+        ({ Status: Room.Waiting, Players.Count: < Seats.Count }, var age) => age < TIME_LIFE_ROOM ? Listing.Joinable : Listing.Old,
+        (_, >= TIME_DELETE_OLD_ROOMS) => Listing.Old,
+        ({ Status: Room.Ready }, _) => Listing.Running,
+        _ => Listing.None,
+    };
+}

@@ -1,0 +1,70 @@
+using HeartsVesk.App;
+
+namespace HeartsVesk.Online;
+
+// Who is online, and the leaderboard records.
+public abstract partial class FirebaseGeneral
+{
+    /// <summary>The leaderboard records of the last completed read.</summary>
+    public IReadOnlyList<UserFirebase>? UsersData { get; set; }
+
+    /// <summary>The players seen lately; null until a read has found anyone.</summary>
+    public IReadOnlyList<UserStatusFirebase>? UsersStatus { get; private set; }
+
+    /// <summary>The stale presence records, which the next clean-up removes.</summary>
+    public IReadOnlyList<UserStatusFirebase>? OldUsersStatus { get; private set; }
+
+    public StatusCom ReceiveUsersDataCom { get; set; }
+    public StatusCom ReceiveUsersStatusCom { get; set; }
+
+    public void SendUserStatusOnline(User? user)
+    {
+        if (user is not null)
+            Database.Write(DatabaseTree.Presence / user.Id, new UserStatusFirebase(user, time).ToJson());
+    }
+
+    public void ReceiveUsersStatusOnline()
+    {
+        ReceiveUsersStatusCom = StatusCom.Processing;
+        Database.Read(DatabaseTree.Presence, node =>
+        {
+            if (node is not null && node.Children.Any())
+            {
+                var stale = node.ToUserRecords<UserStatusFirebase>()
+                    .ToLookup(user => DateText.Age(user.lastCom, time).TotalMinutes > TIME_USERS_ON);
+                (UsersStatus, OldUsersStatus) = ([.. stale[false]], [.. stale[true]]);
+            }
+
+            ReceiveUsersStatusCom = node is null ? StatusCom.Fail : StatusCom.Success;
+        });
+    }
+
+    public void DeleteOldStatusUser()
+    {
+        if (OldUsersStatus is not { Count: > 0 })
+            return;
+
+        foreach (var user in OldUsersStatus)
+            Database.Remove(DatabaseTree.Presence / user.id);
+        OldUsersStatus = [];
+    }
+
+    /// <summary>Only a player who has won a game enters the leaderboards.</summary>
+    public void SendUserData(User user)
+    {
+        if (user.WinSingle > 0 || user.WinMultiplayer > 0)
+            Database.Write(DatabaseTree.Leaderboard / user.Id, new UserFirebase(user, time).ToJson());
+    }
+
+    public void DeleteUserData(User user) => Database.Remove(DatabaseTree.Leaderboard / user.Id);
+
+    public void ReceiveUsersData()
+    {
+        (UsersData, ReceiveUsersDataCom) = (null, StatusCom.Processing);
+        Database.Read(DatabaseTree.Leaderboard, node =>
+        {
+            UsersData = node?.ToUserRecords<UserFirebase>().ToList();
+            ReceiveUsersDataCom = node is null ? StatusCom.Fail : StatusCom.Success;
+        });
+    }
+}

@@ -42,7 +42,7 @@ public sealed class HttpDatabaseTests : IDisposable
         SignIn();
         List<int> completed = [];
         foreach (int number in Enumerable.Range(0, 30))
-            _client.Write(Rooms / "a", $"{number}", _ => completed.Add(number == 10 ? throw new InvalidOperationException("oops") : number));
+            _client.Write(Rooms / "a", $"{number}", _ => completed.Add(number == 10 ? throw new IOException("oops") : number));
         _client.SignOut();
 
         Assert.True(_client.Flush(TimeSpan.FromSeconds(60)));

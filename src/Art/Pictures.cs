@@ -14,6 +14,9 @@ public static class Pictures
     private static readonly Dictionary<string, Func<string>> Table = new IEnumerable<Drawing>[]
     {
         EmbeddedFiles(),
+        Valuables.All(),
+        Awards.All(),
+        MenuPictures.All(),
         DeckPictures.All(),
     }.SelectMany(family => family).ToDictionary(drawing => drawing.Path, drawing => drawing.Svg);
 

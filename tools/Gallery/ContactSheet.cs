@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using HeartsVesk.Art;
 using SkiaSharp;
 
@@ -10,8 +11,25 @@ internal static class ContactSheet
     private const int Gap = 12;
     private const int CaptionHeight = 18;
 
-    public static void Write(string file, IReadOnlyList<string> paths, int cellWidth)
+    public static readonly (string Name, string Pattern, int CellWidth)[] Sheets =
+    [
+        .. Enumerable.Range(0, 5).Select(family => ("cards" + family, $"^Decks/Cards{family}/.* ", 125)),
+        ("backs", @"^Decks/Cards\d/(?!Cards)\w+$", 165),
+        ("samples", @"^Decks/Cards\d/Cards", 210),
+        ("small-cards", @"^Decks/(CardsSmall/|\w+$)", 120),
+        ("avatars", "^Characters/", 150),
+        ("flags", "^Flags/", 90),
+        ("icons", "^Icons/", 72),
+        ("treasure", "^(Coins|Achievements|Menu|Others)/", 165),
+    ];
+
+    /// <param name="pattern">Selects the pictures by their paths.</param>
+    public static void Write(string file, string pattern, int cellWidth)
     {
+        var paths = Pictures.Paths.Where(path => Regex.IsMatch(path, pattern)).OrderBy(path => Regex.Replace(path, @"\d+", n => n.Value.PadLeft(3, '0'))).ToList();
+        if (paths.Count == 0)
+            return;
+
         var pictures = paths.Select(path => Pictures.Load(path)!).ToList();
         int cellHeight = (int)(cellWidth * pictures.Max(picture => picture.CullRect.Height / picture.CullRect.Width));
         int columns = Math.Min(paths.Count, (SheetWidth - Gap) / (cellWidth + Gap));

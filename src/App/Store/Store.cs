@@ -8,7 +8,9 @@ public sealed class Store(DataUser dataUser)
     private const bool InGems = true;
     private const bool InGold = false;
 
-    public List<ItemStore> Items { get; } =
+    public List<ItemStore> Items { get; } = Catalogue();
+
+    public static List<ItemStore> Catalogue() =>
     [
         .. Avatars(1, InGems, 50, level: 2, "Ninja"),
         .. Avatars(2, InGems, 50, level: 3, "Pirate"),

@@ -79,9 +79,6 @@ public sealed class Screen
     /// <summary>How long nothing will be due, unless the player does something.</summary>
     public TimeSpan TimeToNextStep() => TimeSpan.FromSeconds(Math.Max(FixedStep - _sinceFixedStep, 0));
 
-    /// <summary>Ends the current scene for good, as the application closes.</summary>
-    public void Close() => Raise(Scene.EndedHandlers);
-
     /// <summary>Runs a handler; if it throws, the error is logged and the game goes on.</summary>
     public void Guard(Action handler)
     {

@@ -1,0 +1,45 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using HeartsVesk.Platform;
+using SDL;
+using static SDL.SDL3;
+
+namespace HeartsVesk.Desktop;
+
+/// <summary>Feeds the mixer's output to the default audio device. Without a device it does nothing.</summary>
+internal sealed unsafe class AudioDevice : IDisposable
+{
+    private const int ChunkSamples = 1024;
+
+    private readonly SDL_AudioStream* _stream;
+    private GCHandle<Mixer> _mixer;
+
+    public AudioDevice(Mixer mixer, int sampleRate, ILog log)
+    {
+        _mixer = new GCHandle<Mixer>(mixer);
+        var format = new SDL_AudioSpec { format = SDL_AudioFormat.SDL_AUDIO_F32LE, channels = 1, freq = sampleRate };
+        if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
+            _stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, GCHandle<Mixer>.ToIntPtr(_mixer));
+
+        if (_stream is null || !SDL_ResumeAudioStreamDevice(_stream))
+            log.Write("Playing without sound: " + SDL_GetError());
+    }
+
+    public void Dispose()
+    {
+        SDL_DestroyAudioStream(_stream);
+        _mixer.Dispose();
+    }
+
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static void Feed(nint mixer, SDL_AudioStream* stream, int neededBytes, int totalBytes)
+    {
+        float* chunk = stackalloc float[ChunkSamples];
+        for (int left = neededBytes / sizeof(float); left > 0; left -= ChunkSamples)
+        {
+            int count = Math.Min(left, ChunkSamples);
+            GCHandle<Mixer>.FromIntPtr(mixer).Target.Mix(new Span<float>(chunk, count));
+            SDL_PutAudioStreamData(stream, (nint)chunk, count * sizeof(float));
+        }
+    }
+}

@@ -1,0 +1,51 @@
+using System.Collections.Concurrent;
+using HeartsVesk.Art;
+using SkiaSharp;
+
+namespace HeartsVesk.Desktop;
+
+/// <summary>Reads each drawing once, and rasterises it once for each size at which it is shown.</summary>
+public sealed class PictureCache : IDisposable
+{
+    private readonly ConcurrentDictionary<string, Lazy<SKPicture?>> _drawings = [];
+    private readonly Dictionary<(string Path, int Width, int Height), SKImage> _rasters = [];
+    private Task _preparing = Task.CompletedTask;
+
+    /// <summary>Reads drawings in the background, so that showing them later does not hold up a frame.</summary>
+    public void Prepare(params string[] paths) =>
+        _preparing = _preparing.ContinueWith(_ => Array.ForEach(paths, path => Drawing(path)), TaskScheduler.Default);
+
+    public void Dispose()
+    {
+        _preparing.Wait();
+        DropRasters();
+        foreach (var drawing in _drawings.Values)
+            drawing.Value?.Dispose();
+    }
+
+    internal SKPicture? Drawing(string path) =>
+        Pictures.Exists(path) ? _drawings.GetOrAdd(path, key => new Lazy<SKPicture?>(() => Pictures.Load(key))).Value : null;
+
+    /// <summary>The picture as large as fits so many pixels, or null for an unknown path.</summary>
+    internal SKImage? Raster(string path, int width, int height)
+    {
+        if (_rasters.TryGetValue((path, width, height), out var raster))
+            return raster;
+        if (width < 1 || height < 1 || Drawing(path) is not { CullRect: var box } drawing)
+            return null;
+
+        float scale = Math.Min(width / box.Width, height / box.Height);
+        var size = new SKImageInfo(Math.Max((int)MathF.Round(box.Width * scale), 1), Math.Max((int)MathF.Round(box.Height * scale), 1));
+        using var surface = SKSurface.Create(size);
+        surface.Canvas.Scale(size.Width / box.Width, size.Height / box.Height);
+        surface.Canvas.DrawPicture(drawing);
+        return _rasters[(path, width, height)] = surface.Snapshot();
+    }
+
+    internal void DropRasters()
+    {
+        foreach (var raster in _rasters.Values)
+            raster.Dispose();
+        _rasters.Clear();
+    }
+}

@@ -1,0 +1,75 @@
+using HeartsVesk.Art;
+using HeartsVesk.Platform;
+
+namespace HeartsVesk.Desktop;
+
+internal static class Program
+{
+    private const string Icon = "Others/windowIcon";
+
+    /// <summary>How long the last messages to the other players may take to go out after the window has closed.</summary>
+    private static readonly TimeSpan Farewell = TimeSpan.FromSeconds(2);
+
+    private static int Main(string[] args)
+    {
+        if (args.Contains("--help") || args.Contains("--version"))
+        {
+            Console.WriteLine($"{Product.Name} {Product.Version}");
+            if (args.Contains("--help"))
+                Console.WriteLine(Settings.Help);
+            return 0;
+        }
+
+        try
+        {
+            Run(Settings.Read(args, Environment.GetEnvironmentVariable));
+            return 0;
+        }
+        catch (StartupException refusal)
+        {
+            Console.Error.WriteLine(refusal.Message);
+            return 1;
+        }
+    }
+
+    private static void Run(Settings settings)
+    {
+        // The first drawing is slow to read, so that happens while the window opens and the game is put together.
+        using var pictures = new PictureCache();
+        pictures.Prepare(Icon, "Others/logo", "Menu/single", "Menu/tournament", "Menu/online", "Menu/gift", "Menu/quests", "Menu/video");
+
+        using var window = new Window(Product.Name, Product.Version);
+        using var log = new FileLog(settings.DataFolder);
+        using var fonts = new Fonts();
+        using var painter = new Painter(fonts, pictures);
+        using var database = new HttpDatabase(settings.Server, settings.DataFolder, log);
+        var mixer = new Mixer(clip => Sounds.Render(clip) ?? []);
+
+        Game game = null!;
+        var environment = new DesktopEnvironment(settings, window, () => painter.Capture(window.Viewport, game.Screen.Scene), log);
+        game = new Game(settings, new Machine(environment, mixer, database, fonts, TimeProvider.System, Random.Shared, log));
+        var screen = game.Screen;
+        screen.SceneLoaded += scene => log.Write("Scene " + scene.Number);
+
+        Frame();
+        log.Write("First frame shown");
+        window.SetIcon(pictures, Icon);
+        using var audio = new AudioDevice(mixer, Sounds.SampleRate, log);
+
+        var events = new EventPump(window, screen.Input, game.Exit);
+        while (!environment.HasQuit)
+        {
+            events.WaitForNextFrame(screen.IsMoving, screen.TimeToNextStep());
+            Frame();
+        }
+
+        database.Flush(Farewell);
+
+        void Frame()
+        {
+            screen.Frame();
+            screen.Guard(() => window.Show(screen.Scene, painter));
+            window.Follow(screen.Input);
+        }
+    }
+}

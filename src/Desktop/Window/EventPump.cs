@@ -1,0 +1,93 @@
+using System.Diagnostics;
+using HeartsVesk.Platform;
+using SDL;
+using static SDL.SDL3;
+
+namespace HeartsVesk.Desktop;
+
+/// <summary>Sleeps between frames, handing the window's events to the game as they come.</summary>
+internal sealed unsafe class EventPump(Window window, InputRouter input, Action closeRequested)
+{
+    private static readonly TimeSpan FrameTime = TimeSpan.FromSeconds(1.0 / 60);
+
+    private long _frameStart = Stopwatch.GetTimestamp();
+
+    /// <summary>Returns when the next frame is due: at the display's pace while anything happens, else after the rest given.</summary>
+    public void WaitForNextFrame(bool moving, TimeSpan rest)
+    {
+        var due = moving ? FrameTime : rest;
+        SDL_Event happened;
+        while (SDL_WaitEventTimeout(&happened, MillisecondsUntil(due)))
+        {
+            Dispatch(happened);
+            due = FrameTime;
+        }
+
+        _frameStart = Stopwatch.GetTimestamp();
+    }
+
+    private static Key? KeyOf(SDL_KeyboardEvent pressed) => (pressed.key, IsShortcut(pressed.mod)) switch
+    {
+        (SDL_Keycode.SDLK_A, true) => Key.SelectAll,
+        (SDL_Keycode.SDLK_C, true) => Key.Copy,
+        (SDL_Keycode.SDLK_X, true) => Key.Cut,
+        (SDL_Keycode.SDLK_V, true) => Key.Paste,
+        (SDL_Keycode.SDLK_LEFT, _) => Key.Left,
+        (SDL_Keycode.SDLK_RIGHT, _) => Key.Right,
+        (SDL_Keycode.SDLK_UP, _) => Key.Up,
+        (SDL_Keycode.SDLK_DOWN, _) => Key.Down,
+        (SDL_Keycode.SDLK_PAGEUP, _) => Key.PageUp,
+        (SDL_Keycode.SDLK_PAGEDOWN, _) => Key.PageDown,
+        (SDL_Keycode.SDLK_HOME, _) => Key.Home,
+        (SDL_Keycode.SDLK_END, _) => Key.End,
+        (SDL_Keycode.SDLK_BACKSPACE, _) => Key.Backspace,
+        (SDL_Keycode.SDLK_DELETE, _) => Key.Delete,
+        (SDL_Keycode.SDLK_RETURN or SDL_Keycode.SDLK_KP_ENTER, _) when !pressed.repeat => Key.Enter,
+        (SDL_Keycode.SDLK_ESCAPE, _) when !pressed.repeat => Key.Escape,
+        (SDL_Keycode.SDLK_TAB, _) => Key.Tab,
+        _ => null,
+    };
+
+    // Some keyboards type accented letters with Ctrl and Alt together.
+    private static bool IsShortcut(SDL_Keymod held) =>
+        (held & (SDL_Keymod.SDL_KMOD_CTRL | SDL_Keymod.SDL_KMOD_GUI)) != 0 && (held & SDL_Keymod.SDL_KMOD_ALT) == 0;
+
+    private int MillisecondsUntil(TimeSpan due) => (int)Math.Max(Math.Ceiling((due - Stopwatch.GetElapsedTime(_frameStart)).TotalMilliseconds), 0);
+
+    private void Dispatch(SDL_Event happened)
+    {
+        switch (happened.Type)
+        {
+            case SDL_EventType.SDL_EVENT_MOUSE_MOTION:
+                input.PointerMoved(window.ToCanvas(happened.motion.x, happened.motion.y));
+                break;
+            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN when happened.button.button == SDL_BUTTON_LEFT:
+                input.PointerDown(window.ToCanvas(happened.button.x, happened.button.y), happened.button.clicks);
+                break;
+            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when happened.button.button == SDL_BUTTON_LEFT:
+                input.PointerUp(window.ToCanvas(happened.button.x, happened.button.y));
+                break;
+            case SDL_EventType.SDL_EVENT_MOUSE_WHEEL:
+                input.Wheel(happened.wheel.y);
+                break;
+            case SDL_EventType.SDL_EVENT_KEY_DOWN when KeyOf(happened.key) is { } key:
+                input.KeyDown(key, shift: (happened.key.mod & SDL_Keymod.SDL_KMOD_SHIFT) != 0);
+                break;
+            case SDL_EventType.SDL_EVENT_TEXT_INPUT:
+                input.TextTyped(happened.text.GetText() ?? "");
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_MOUSE_LEAVE:
+                input.PointerLeft();
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
+                input.Release();
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_EXPOSED or SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
+                window.NeedsFullRepaint = true;
+                break;
+            case SDL_EventType.SDL_EVENT_QUIT:
+                closeRequested();
+                break;
+        }
+    }
+}

@@ -1,0 +1,79 @@
+using HeartsVesk.Tests;
+using HeartsVesk.Platform;
+using Microsoft.Extensions.Time.Testing;
+
+namespace HeartsVesk.Harness;
+
+/// <summary>Devices that share one hand-stepped clock and one online database.</summary>
+public sealed class World : IDisposable
+{
+    private readonly List<Device> _devices = [];
+    private readonly Random _seeds;
+
+    /// <param name="realServer">Reached over HTTP. Without one the database is simulated.</param>
+    public World(int seed = 1, LocalServer? realServer = null)
+    {
+        (_seeds, RealServer) = (new Random(seed), realServer);
+        Server = new MemoryServer(Clock, seed);
+    }
+
+    public SettableClock Clock { get; } = new();
+    public MemoryServer Server { get; }
+    public LocalServer? RealServer { get; }
+    public IReadOnlyList<Device> Devices => _devices;
+
+    /// <summary>The seconds that one step of the clock takes.</summary>
+    public double Step { get; set; } = 0.05;
+
+    public Device Start(Profile? profile = null, params string[] options)
+    {
+        var device = new Device(this, profile, options, _seeds.Next());
+        _devices.Add(device);
+        return device;
+    }
+
+    public void Tick()
+    {
+        Clock.Advance(TimeSpan.FromSeconds(Step));
+        _devices.ForEach(device => device.Tick());
+    }
+
+    public void Wait(double seconds)
+    {
+        for (double left = seconds; left > Step / 2; left -= Step)
+            Tick();
+    }
+
+    /// <summary>Steps the clock until something has happened, and fails if it takes longer than the game would.</summary>
+    public void WaitUntil(Func<bool> happened, double seconds = 120)
+    {
+        for (double left = seconds; !happened(); left -= Step)
+        {
+            if (left < 0)
+                throw new TimeoutException($"Still waiting after {seconds} s of game time. " + string.Join(" ", _devices));
+            Tick();
+        }
+    }
+
+    public void Dispose() => _devices.ForEach(device => device.Remove());
+
+    internal IDatabase Connect(string dataFolder, ILog log) =>
+        RealServer is null ? Server.Connect(log, dataFolder) : new HttpDatabase(RealServer.Address, dataFolder, log);
+}
+
+/// <summary>A clock that runs only when told to, and whose time of day can be set without any time passing.</summary>
+public sealed class SettableClock : TimeProvider
+{
+    private readonly FakeTimeProvider _steady = new(new DateTimeOffset(2026, 3, 1, 12, 0, 0, TimeSpan.Zero));
+    private TimeSpan _error;
+
+    public override long TimestampFrequency => _steady.TimestampFrequency;
+
+    public void Advance(TimeSpan by) => _steady.Advance(by);
+
+    public void SetBy(TimeSpan change) => _error += change;
+
+    public override DateTimeOffset GetUtcNow() => _steady.GetUtcNow() + _error;
+
+    public override long GetTimestamp() => _steady.GetTimestamp();
+}

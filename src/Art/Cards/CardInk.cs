@@ -30,7 +30,7 @@ internal static partial class CardInk
     public static string At(double x, double y, params string[] parts) => At(x, y, 1, 0, parts);
 
     public static string At(double x, double y, double scale, double degrees, params string[] parts) =>
-        Invariant($"""<g transform="translate({x:0.##} {y:0.##}) rotate({degrees:0.##}) scale({scale:0.###})">{string.Concat(parts)}</g>""");
+        Invariant($"""<g transform="translate({x:0.##} {y:0.##}) rotate({degrees:0.##}) scale({scale:0.###})">{Layers(parts)}</g>""");
 
     /// <summary>The parts, and the same again upside down.</summary>
     public static string TwoWay(params string[] parts) => Layers(parts) + At(0, 0, 1, 180, parts);

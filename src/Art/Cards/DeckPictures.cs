@@ -5,6 +5,17 @@ namespace HeartsVesk.Art;
 /// <summary>Everything under "Decks/": faces, backs, the store's samples, the match log's small cards and the suit icons.</summary>
 internal static class DeckPictures
 {
+    // Profiles store these backs by their position, as "Art0" and so on.
+    private static readonly Func<string>[] Illustrations =
+    [
+        LandscapeBacks.Mountains, AnimalBacks.Owl, EmblemBacks.RoseWindow, VoyageBacks.Lighthouse,
+        WaterBacks.Koi, VoyageBacks.Balloons, AnimalBacks.Fox, EmblemBacks.SunAndMoon,
+        LandscapeBacks.Aurora, EmblemBacks.Butterfly, VoyageBacks.Ship, EmblemBacks.Bee,
+        LandscapeBacks.Desert, AnimalBacks.Peacock, VoyageBacks.Planet, LandscapeBacks.Blossom,
+        WaterBacks.Jellyfish, VoyageBacks.Compass, LandscapeBacks.City, AnimalBacks.Stag,
+        LandscapeBacks.Castle, AnimalBacks.Cat, WaterBacks.Whale, EmblemBacks.Jewel,
+    ];
+
     public static IEnumerable<Drawing> All() =>
     [
         .. Deck("Cards0", new ClassicFaces(),
@@ -12,6 +23,25 @@ internal static class DeckPictures
             new("Green", () => PatternBacks.Classic("#27965c", "#0f5c38")),
             new("Blue", () => PatternBacks.Classic("#2f6bd0", "#173a85")),
             new("Red", () => PatternBacks.Classic("#d6303e", "#8f1426"))),
+        .. Deck("Cards1", new ModernFaces(),
+            new("Grey", () => PatternBacks.Modern("#343a4a", "#737c91", "#d5dae4", "#ffc531")),
+            new("Blue", () => PatternBacks.Modern("#15307a", "#2380ec", "#b5dcff", "#4fe0c0")),
+            new("Red", () => PatternBacks.Modern("#86183f", "#ea3450", "#ffcfc9", "#ffb02e"))),
+        .. Deck("Cards2", new VintageFaces(),
+            new("Black", () => PatternBacks.Vintage("#38302b", "#171210")),
+            new("Purple", () => PatternBacks.Vintage("#653070", "#351540")),
+            new("Orange", () => PatternBacks.Vintage("#c9621e", "#843410"))),
+        .. Deck("Cards3", new NightFaces(),
+            new("Black", () => PatternBacks.Night("#282836", "#08080e", "#e6d9a8")),
+            new("Blue", () => PatternBacks.Night("#1a3c9c", "#0a1240", "#7fdcff")),
+            new("Red", () => PatternBacks.Night("#8f1238", "#36081c", "#ff9db0"))),
+        .. Deck("Cards4", new DecoFaces(),
+        [
+            new("Black", () => PatternBacks.Deco("#202028", "#0e0e13", "#e0bb58")),
+            new("Blue", () => PatternBacks.Deco("#17408c", "#0c2154", "#ecd078")),
+            new("Golden", () => PatternBacks.Deco("#d6a32e", "#8a5c10", "#fff2c0")),
+            .. Illustrations.Select((design, i) => new CardBack($"Art{i}", design)),
+        ]),
         .. Symbols(new ClassicFaces()),
     ];
 

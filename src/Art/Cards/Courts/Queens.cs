@@ -17,7 +17,8 @@ internal sealed class Queens(Wardrobe wardrobe) : CourtFigure(wardrobe)
         Line(W.Gold, 2, "M-12 -64 Q0 -46 12 -64"),
         Shape(W.Robe, Circle(0, -51, 4)),
         Head(-4,
-            Times(7, i => Shape(W.RedHair, Both(Place(Oval(0, 0, 8.5 - (i * 0.3), 10), 38 - (i * 1.6), 80 - (i * 12), 1, i % 2 * 50 - 25)))),
+            Times(7, i =>
+                Shape(W.RedHair, Both(Place(Oval(0, 0, 8.5 - (i * 0.3), 10), 38 - (i * 1.6), 80 - (i * 12), 1, (i % 2 * 50) - 25)))),
             WomanFace(1.5),
             Shape(W.RedHair, Both(PartedHair)),
             Strands(Both("M7 -30 Q22 -26 28 -12")),

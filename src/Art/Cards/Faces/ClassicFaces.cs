@@ -29,7 +29,8 @@ internal sealed class ClassicFaces : DeckFaces
 
     protected override string Court(CardSuit suit, int rank)
     {
-        var wardrobe = suit.Pick<Wardrobe>(new("#24794f", "#c93a3a"), new("#e0552b", "#1f7f8c"), new("#2b4a9b", "#c42f45"), new(Red, "#2f58ad"));
+        var wardrobe = suit.Pick<Wardrobe>(
+            new("#24794f", "#c93a3a"), new("#e0552b", "#1f7f8c"), new("#2b4a9b", "#c42f45"), new(Red, "#2f58ad"));
         string field = Fill(suit.Pick("#e9f4e6", "#fff3da", "#e6edfa", "#fdeae8"), CourtField)
             + Fill("#ffffff", Spin(2, Circle(0, -108, 70)), 0.8);
         if (IsVillain(suit, rank))

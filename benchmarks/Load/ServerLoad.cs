@@ -1,6 +1,6 @@
 using System.Diagnostics;
 using HeartsVesk.Platform;
-using HeartsVesk.Tests;
+using HeartsVesk.Harness;
 
 namespace HeartsVesk.Benchmarks;
 

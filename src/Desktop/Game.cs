@@ -1,4 +1,5 @@
 using HeartsVesk.App;
+using HeartsVesk.Online;
 using HeartsVesk.Platform;
 using HeartsVesk.Table;
 using HeartsVesk.Texts;
@@ -11,7 +12,11 @@ public sealed record Machine(IEnvironment Environment, IAudio Audio, IDatabase D
 /// <summary>One running game: the only place where its objects are made and handed to each other.</summary>
 public sealed class Game
 {
+    private static readonly TimeSpan Farewell = TimeSpan.FromSeconds(2);
+
     private readonly ViewMainMenu _menu;
+    private readonly FirebaseGame _online;
+    private readonly RoomRemovals _removals;
 
     public Game(Settings settings, Machine machine)
     {
@@ -28,7 +33,7 @@ public sealed class Game
         var badge = new UsersOnlineBadge(screen, ui);
         var share = new ScreenshotShare(screen, environment, settings.ShareLink, log);
         var tournament = new TournamentController(ui, random);
-        var online = new NoAccount();
+        var online = _online = new FirebaseGame(database, time, random, settings.PublicRoomPassword);
         var menu = _menu = new ViewMainMenu(screen, ui, sfx, commons, tournament, online, environment);
         var frame = new MenuFrame(commons, menu);
         screen.FixedUpdate += database.Pump;
@@ -80,6 +85,29 @@ public sealed class Game
         ui.Route(
             Scenes.TournamentTable, scene => table.Build(scene, new GameTournamentController(context, sfx, menu, tournament, bracket)), view.LoadGameScene);
 
+        // Online
+        var login = new ViewLogin(screen, frame, commons, sfx, menu);
+        ui.Route(Scenes.SignIn, login.Build, login.Load);
+        var leaderboard = new ViewLeaderboard(screen, ui, online, header);
+        ui.Route(Scenes.Leaderboards, new LeaderboardScene(profileFrame, leaderboard).Build, leaderboard.Load);
+
+        var lobby = new ViewMultiplayer(screen, ui, online, sfx, commons, badge, menu);
+        var joinBoxes = new JoinRoomBoxes(screen, ui, online, sfx);
+        CreateRoomBox CreateBox(string type) => new(type, screen, ui, online, sfx, commons, time);
+        ui.Route(Scenes.Lobby, new LobbyScene(frame, lobby, CreateBox(Room.Public), CreateBox(Room.Private), joinBoxes, share).Build, lobby.Load);
+
+        var removals = _removals = new RoomRemovals(screen, online);
+        ui.Route(Scenes.OnlineTable, scene => table.Build(scene, new GameMultiController(context, online, lobby, removals)), view.LoadGameMultScene);
+        ui.Route(Scenes.OnlineTableX2, scene => table.Build(scene, new GameMultiX2Controller(context, online, lobby, removals)), view.LoadGameMultScene);
+
+        var polls = new OnlinePolls(screen, ui, online, badge, new RoomList(screen, joinBoxes, time));
+        var lobbyStep = new LobbyStep(screen, ui, online, lobby, polls, menu, sfx, time);
+        var driver = new FirebaseController(screen, ui, online, sfx, commons, polls, lobbyStep, login, leaderboard);
+        screen.FixedUpdate += driver.FixedUpdate;
+        menu.LeavingOnlineTable += driver.ResetCheckUserStatus;
+        menu.Exiting += driver.LeaveEverything;
+        online.InitializeFB();
+
         // The first scene's captions are made before its load routine runs, and must already be in the right language.
         playerSettings.Read();
         screen.LoadScene(Scenes.MainMenu);
@@ -88,18 +116,16 @@ public sealed class Game
     public Screen Screen { get; }
     public UIView Ui { get; }
 
+    /// <summary>A finished game's room is still to be removed, for which the game must run on for a few seconds.</summary>
+    public bool HasErrandsLeft => _removals.IsPending;
+
     /// <summary>The window is being closed.</summary>
     public void Exit() => Screen.Guard(_menu.BtnExitApp);
 
-    private sealed class NoAccount : IOnlineAccount
+    /// <summary>After the exit: lets the last requests go out, and signs out.</summary>
+    public void Close()
     {
-        public bool Started => false;
-        public bool IsSignedIn => false;
-        public int RunningGames => 0;
-        public void InitializeFB() { }
-        public void LoginAnonymous() { }
-        public void SignOut() { }
-        public void SendUserData(User user) { }
-        public void DeleteUserData(User user) { }
+        _online.Flush(Farewell);
+        _online.SignOut();
     }
 }

@@ -7,9 +7,6 @@ internal static class Program
 {
     private const string Icon = "Others/windowIcon";
 
-    /// <summary>How long the last messages to the other players may take to go out after the window has closed.</summary>
-    private static readonly TimeSpan Farewell = TimeSpan.FromSeconds(2);
-
     private static int Main(string[] args)
     {
         if (args.Contains("--help") || args.Contains("--version"))
@@ -54,16 +51,25 @@ internal static class Program
         Frame();
         log.Write("First frame shown");
         window.SetIcon(pictures, Icon);
-        using var audio = new AudioDevice(mixer, Sounds.SampleRate, log);
 
-        var events = new EventPump(window, screen.Input, game.Exit);
-        while (!environment.HasQuit)
+        using (new AudioDevice(mixer, Sounds.SampleRate, log))
         {
-            events.WaitForNextFrame(screen.IsMoving, screen.TimeToNextStep());
-            Frame();
+            var events = new EventPump(window, screen.Input, game.Exit);
+            while (!environment.HasQuit)
+            {
+                events.WaitForNextFrame(screen.IsMoving, screen.TimeToNextStep());
+                Frame();
+            }
         }
 
-        database.Flush(Farewell);
+        window.Hide();
+        while (game.HasErrandsLeft)
+        {
+            Thread.Sleep(screen.TimeToNextStep());
+            screen.Frame();
+        }
+
+        game.Close();
 
         void Frame()
         {

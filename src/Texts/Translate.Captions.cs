@@ -69,6 +69,14 @@ public static partial class Translate
 
     public static string CopyLink() => Row("Copy link", "Copiar link", "Copiar enlace", "Copier le lien", "Copia il link", "Link kopieren");
 
+    public static string MsgNoEntries() => Row(
+        "Nobody is on the leaderboards yet. Win a game to be the first!",
+        "Ainda não há ninguém nos rankings. Vença um jogo para ser o primeiro!",
+        "Aún no hay nadie en las clasificaciones. ¡Gana un juego para estrenarlas!",
+        "Personne n'est encore classé. Gagnez un jeu pour ouvrir la marche\u00A0!",
+        "Le classifiche sono ancora vuote. Vinci un gioco per inaugurarle!",
+        "Die Bestenlisten sind noch leer. Gewinne ein Spiel und mach den Anfang!");
+
     public static string MsgProfileReplaced() => Row(
         "Your saved profile could not be read, so a new one was started. The old file was kept beside it.",
         "Não foi possível ler seu perfil salvo, então um novo foi criado. O arquivo antigo foi guardado ao lado.",

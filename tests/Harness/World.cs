@@ -1,4 +1,3 @@
-using HeartsVesk.Tests;
 using HeartsVesk.Platform;
 using Microsoft.Extensions.Time.Testing;
 

@@ -15,7 +15,7 @@ public sealed class ViewMainMenu(
 
     public event Action? LeavingOnlineTable;
 
-    /// <summary>Raised before the sign-out, so that a game in progress can still tell the other players.</summary>
+    /// <summary>The online driver answers this by leaving any room and then signing out.</summary>
     public event Action? Exiting;
 
     public void BtnGoSceneGameSingle() => ClickTo(Scenes.SingleTable);
@@ -114,8 +114,6 @@ public sealed class ViewMainMenu(
     public void BtnExitApp()
     {
         screen.Guard(() => Exiting?.Invoke());
-        if (online.IsSignedIn)
-            online.SignOut();
         environment.Quit();
     }
 

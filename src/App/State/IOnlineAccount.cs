@@ -13,8 +13,6 @@ public interface IOnlineAccount
 
     void LoginAnonymous();
 
-    void SignOut();
-
     void SendUserData(User user);
 
     void DeleteUserData(User user);

@@ -13,11 +13,11 @@ public static class Forms
         control.FillWidth(),
     }.FillWidth();
 
-    public static Toggle Choice(string name, Action changed, string text = "", string labelName = "") =>
+    public static Toggle Choice(string name, Action? changed, string text = "", string labelName = "") =>
         new Toggle(name, changed) { new Label(labelName, Theme.Body, text).At(Anchors.Left) }.FillWidth();
 
     /// <summary>The choice between the ten and the jack of diamonds.</summary>
-    public static Row BonusCard(string suffix, Action changed) => new()
+    public static Row BonusCard(string suffix, Action? changed) => new()
     {
         CardChoice("ToggleTenOmnibus" + suffix, changed, 10),
         CardChoice("ToggleJackOmnibus" + suffix, changed, 11),
@@ -38,6 +38,6 @@ public static class Forms
     /// <summary>A dialog's heading, which may be replaced by a longer refusal.</summary>
     public static Label Title(string name, string text = "") => new(name, Theme.Heading, text) { Wraps = true };
 
-    private static Toggle CardChoice(string name, Action changed, int number) =>
+    private static Toggle CardChoice(string name, Action? changed, int number) =>
         new Toggle(name, changed) { new Picture("", "Decks/CardsSmall/Diamonds " + number).Sized(48, 32).At(Anchors.Left) }.FillWidth();
 }

@@ -10,6 +10,8 @@ public sealed class ViewCommons(Screen screen, UIView ui, IEnvironment environme
 {
     public static readonly Color MenuBackground = Color.Rgb(0, 50, 80);
 
+    public bool ShowsHourglass => screen.Find("PosHourglass").Children.Count > 0;
+
     /// <summary>Gives 0 to 9 a leading zero.</summary>
     public static string AdjustNumber(int n) => n.ToString(n is >= 0 and <= 9 ? "00" : "0", CultureInfo.InvariantCulture);
 
@@ -90,9 +92,9 @@ public sealed class ViewCommons(Screen screen, UIView ui, IEnvironment environme
 
     public void ShowHourglass()
     {
-        if (screen.Scene.TryFind("hourglass") is null)
+        if (!ShowsHourglass)
             screen.Find("PosHourglass").Add(CommonWidgets.TemplateHourglass("hourglass"));
     }
 
-    public void HideHourglass() => screen.Scene.TryFind("hourglass")?.Destroy();
+    public void HideHourglass() => screen.Find("PosHourglass").DestroyChildren();
 }

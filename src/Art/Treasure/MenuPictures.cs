@@ -17,9 +17,9 @@ internal static class MenuPictures
             Shape(Fade("#15608f", "#052a45"), Metal.Gold.Mid, 8, Box(122, 122, 52)), At(0, 28, 1.0, 0, CrownedHeart())))),
         new("Others/moon", () => Document(300, 300, Moon())),
         Menu("single", () => Layers(
-            At(-42, 6, 1, -18, Card(CardSuit.Clubs, CardRank.King)),
+            At(-34, 6, 1, -16, Card(CardSuit.Clubs, CardRank.King)),
             At(0, -4, 1, 0, Card(CardSuit.Spades, CardRank.Queen)),
-            At(42, 6, 1, 18, Card(CardSuit.Hearts, CardRank.Ace)))),
+            At(34, 6, 1, 16, Card(CardSuit.Hearts, CardRank.Ace)))),
         Menu("tournament", () => Layers(Awards.Laurels(Metal.Emerald), At(0, -2, 0.95, 0, Awards.Cup(Metal.Gold)), Twinkle(62, -80, 12))),
         Menu("online", Globe),
         Menu("gift", Gift),
@@ -51,10 +51,10 @@ internal static class MenuPictures
 
     private static string Logo() => Layers(
         Glow("#ffd873", 0, 0, 148, 0.5),
-        At(-128, 44, 1.08, -32, Card(CardSuit.Clubs, CardRank.King)),
-        At(128, 44, 1.08, 32, Card(CardSuit.Diamonds, CardRank.Jack)),
-        At(-72, 6, 1.15, -15, Card(CardSuit.Spades, CardRank.Queen)),
-        At(72, 6, 1.15, 15, Card(CardSuit.Hearts, CardRank.Ace)),
+        At(-116, 44, 1.06, -32, Card(CardSuit.Clubs, CardRank.King)),
+        At(116, 44, 1.06, 32, Card(CardSuit.Diamonds, CardRank.Jack)),
+        At(-66, 6, 1.15, -15, Card(CardSuit.Spades, CardRank.Queen)),
+        At(66, 6, 1.15, 15, Card(CardSuit.Hearts, CardRank.Ace)),
         At(0, 42, 1.2, 0, Fill("#000000", CardSuit.Hearts.PipAt(0, 10, 162), 0.3), CrownedHeart()),
         Twinkle(118, -96, 15),
         Twinkle(-132, -78, 10),

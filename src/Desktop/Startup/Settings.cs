@@ -1,4 +1,5 @@
 using System.Text.Json;
+using HeartsVesk.Platform;
 
 namespace HeartsVesk.Desktop;
 
@@ -15,7 +16,7 @@ public sealed class Settings
     private static readonly (string Name, string Kind, string Meaning)[] Options =
     [
         ("data-dir", "DIR", "folder of the profile, the preferences, the log and " + FileName),
-        ("server", "URL", "the online database (default http://127.0.0.1:5740)"),
+        ("server", "URL", $"the online database (default {HttpDatabase.DefaultAddress})"),
         ("public-room-password", "TEXT", "the password that public rooms carry"),
         ("reminders", "on|off", "show reminders while the game runs (default off)"),
         ("help-page", "URL", "the help page (default: the page shipped with the game)"),
@@ -31,7 +32,7 @@ public sealed class Settings
     private Settings(Dictionary<string, string> values, string dataFolder)
     {
         (_values, DataFolder) = (values, dataFolder);
-        Server = Address("server") ?? new Uri("http://127.0.0.1:5740");
+        Server = Address("server") ?? new Uri(HttpDatabase.DefaultAddress);
         PublicRoomPassword = values.GetValueOrDefault("public-room-password", "zuxo");
         HelpPage = Page("help-page", "help.html");
         HelpPagePortuguese = Page("help-page-pt", "help.pt.html");

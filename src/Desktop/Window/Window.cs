@@ -109,6 +109,8 @@ internal sealed unsafe class Window : IDisposable
         SDL_DestroySurface(icon);
     }
 
+    public void Hide() => SDL_HideWindow(_window);
+
     public void Flash() => SDL_FlashWindow(_window, SDL_FlashOperation.SDL_FLASH_UNTIL_FOCUSED);
 
     public void Dispose()

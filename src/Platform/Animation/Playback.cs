@@ -9,6 +9,7 @@ internal sealed class Playback(Node node, string channel, Clip clip, bool inGame
     public string Channel => channel;
     public bool InGameTime => inGameTime;
     public bool IsRunning => node.IsPlaying(this);
+    public bool IsSeen => IsRunning && node.IsShown;
 
     public void Advance(float seconds)
     {

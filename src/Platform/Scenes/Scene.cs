@@ -87,7 +87,7 @@ public sealed class Scene
 
     internal void Animate(IEnumerable<Playback> playbacks) => _playbacks.AddRange(playbacks);
 
-    internal bool IsMoving(bool paused) => _playbacks.Exists(playback => playback.IsRunning && !(paused && playback.InGameTime));
+    internal bool IsMoving(bool paused) => _playbacks.Exists(playback => playback.IsSeen && !(paused && playback.InGameTime));
 
     internal void AdvanceAnimations(float realSeconds, float gameSeconds, Action<Action> guard)
     {

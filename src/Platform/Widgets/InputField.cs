@@ -18,11 +18,11 @@ public sealed class InputField : Control
     private Wait _blink = Wait.None;
 
     /// <param name="placeholderName">The name of the label that shows while the field is empty.</param>
-    public InputField(string name, string placeholderName)
+    public InputField(string name, string placeholderName, string placeholder = "")
         : base(name)
     {
         (Width, Height, Padding) = (Extent.Fill, Theme.ControlHeight, new Insets(16, 0, 16, 0));
-        Add(_placeholder = new Label(placeholderName, Theme.Body) { Align = 0, Color = Theme.Muted.Fade(0.6f) }.FillWidth());
+        Add(_placeholder = new Label(placeholderName, Theme.Body, placeholder) { Align = 0, Color = Theme.Muted.Fade(0.6f) }.FillWidth());
     }
 
     public int MaxLength { get; init; } = 20;

@@ -5,10 +5,10 @@ public sealed class Toggle : Control
 {
     private const float MarkRadius = 11;
 
-    private readonly Action _changed;
+    private readonly Action? _changed;
 
     /// <param name="changed">Called when the player turns this toggle on, never when code does.</param>
-    public Toggle(string name, Action changed)
+    public Toggle(string name, Action? changed)
         : base(name)
     {
         _changed = changed;
@@ -49,6 +49,6 @@ public sealed class Toggle : Control
             return;
 
         IsOn = true;
-        _changed();
+        _changed?.Invoke();
     }
 }

@@ -10,7 +10,7 @@ public sealed class HandCard(Card card, string picture) : Button(card.ToString()
     private const float HoverLift = 10;
     private const float ChosenLift = 20;
 
-    private static readonly Color Unplayable = new(0.52f, 0.54f, 0.58f);
+    private static readonly Color Unplayable = new(0.6f, 0.62f, 0.66f);
 
     public Card Card => card;
     public string Picture => picture;
@@ -26,7 +26,9 @@ public sealed class HandCard(Card card, string picture) : Button(card.ToString()
     public override void Paint(ICanvas canvas)
     {
         var face = Area.Move(0, Chosen ? -ChosenLift : -HoverLift * Highlight);
-        var tint = Received ? Color.Yellow : Color.White;
+
+        // At full strength the yellow would turn one deck's blue diamonds as green as its clubs.
+        var tint = Received ? Color.Yellow.Lighten(0.45f) : Color.White;
         CardImage.PaintShadow(canvas, face);
         if (Chosen)
             canvas.Fill(face.Grow(4), CardImage.CornerOf(face) + 4, Color.Yellow);

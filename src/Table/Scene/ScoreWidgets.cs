@@ -107,7 +107,8 @@ public sealed class ScoreWidgets(ViewGame view, ViewMainMenu menu, ViewAds ads)
         var actions = new Row { Buttons.Secondary("btnShowLogEnd", view.ShowPanelMatchLog, "Icons/list", Translate.MatchLog()).FillWidth() }.FillWidth();
         if (scene == Scenes.SingleTable)
         {
-            progress.Add([VideoWidgets.EndGameOffer(ads), Buttons.Icon("btnSfxMini", view.BtnSfx, "Icons/musicOn", "imgBtnSfxMini")]);
+            progress.Add(VideoWidgets.EndGameOffer(ads));
+            progress.Add(Buttons.Icon("btnSfxMini", view.BtnSfx, "Icons/musicOn", "imgBtnSfxMini"));
             actions.Add(Buttons.Secondary("btnMainMenu", menu.BtnGoSceneMainMenu, "Icons/home", Translate.MainMenu()).FillWidth());
             actions.Add(Buttons.Primary("btnNewGame", view.BtnRestartSingleGame, "Icons/restart", Translate.NewGame()).FillWidth());
         }

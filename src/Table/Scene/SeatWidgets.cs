@@ -22,8 +22,11 @@ internal static class SeatWidgets
         new Label("textPartner", Theme.Caption, Translate.Partner()) { Color = TeamColor(2).Lighten(0.4f) }
             .CentredOn(NameCentre(2) + new Vector2(0, -28)),
         new CardImage("imgCardSelected").Sized(78, 104).CentredOn(SeatCentre(0)),
-        Buttons.Primary("btnConfirmPlayed", view.BtnConfirmCardSelected, "Icons/checkmark", Translate.Play()).Wide(NameWidth)
-            .CentredOn(SeatCentre(0) + new Vector2(150, 0)).With(button => button.Interactable = false),
+        new Box
+        {
+            Buttons.Primary("btnConfirmPlayed", view.BtnConfirmCardSelected, "Icons/checkmark", Translate.Play()).Wide(NameWidth)
+                .With(button => button.Interactable = false),
+        }.Styled(new Look(Theme.Night, Theme.Radius)).CentredOn(BacksCentre(0)),
         TransferIcon().CentredOn(SeatCentre(0) + new Vector2(272, 0)),
     }.Filling();
 

@@ -37,6 +37,20 @@ public sealed partial class ViewGame
         HideDistribution();
     }
 
+    /// <summary>Clears the table of an online game that has ended in mid-deal.</summary>
+    public void ClearAbandonedDeal(Hearts game)
+    {
+        HideAllCardsAnimation();
+        HideWhoMustPlay(game);
+        HidePanelPassedCards();
+        HideAnimTransmit();
+        HideTimer();
+        DestroyCardsPlayer();
+        RemoveAllCardsOnTable();
+        if (game.MatchLog.Count == 0)
+            DisableBtnShowMatchLog();
+    }
+
     /// <summary>One card of the deal flies from the pack to a seat, face down.</summary>
     public void ShowCardDealt(int index)
     {

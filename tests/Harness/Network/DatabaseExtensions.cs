@@ -1,6 +1,6 @@
 using HeartsVesk.Platform;
 
-namespace HeartsVesk.Tests;
+namespace HeartsVesk.Harness;
 
 public static class DatabaseExtensions
 {

@@ -1,6 +1,6 @@
 using HeartsVesk.Server;
 
-namespace HeartsVesk.Tests;
+namespace HeartsVesk.Harness;
 
 /// <summary>The real server inside this process, on a free loopback port and with a data folder of its own.</summary>
 public sealed class LocalServer : IDisposable

@@ -1,6 +1,6 @@
 using HeartsVesk.Platform;
 
-namespace HeartsVesk.Tests;
+namespace HeartsVesk.Harness;
 
 /// <summary>One device's client of a <see cref="MemoryServer"/>.</summary>
 public sealed class MemoryDatabase(MemoryServer server, string installation, ILog log) : IDatabase

@@ -3,7 +3,7 @@ using System.Text;
 using HeartsVesk.Platform;
 using HeartsVesk.Server;
 
-namespace HeartsVesk.Tests;
+namespace HeartsVesk.Harness;
 
 /// <summary>
 /// The server's own tree and access rules behind a simulated network, for several devices on one thread and one clock.

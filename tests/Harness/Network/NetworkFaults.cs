@@ -1,4 +1,4 @@
-namespace HeartsVesk.Tests;
+namespace HeartsVesk.Harness;
 
 /// <summary>What may go wrong with a request to a <see cref="MemoryServer"/>. The rates run from 0 to 1.</summary>
 public sealed record NetworkFaults

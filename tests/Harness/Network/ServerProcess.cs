@@ -1,7 +1,7 @@
 using System.Diagnostics;
 using HeartsVesk.Server;
 
-namespace HeartsVesk.Tests;
+namespace HeartsVesk.Harness;
 
 /// <summary>The server as a program of its own. Disposing kills it without warning.</summary>
 public sealed class ServerProcess(params string[] args) : IDisposable

@@ -15,6 +15,9 @@ public static partial class Tours
         ("pairs", PartnershipGame),
         ("celebrations", Celebrations),
         ("tournament", Tournament),
+        ("leaderboards", SignInAndLeaderboards),
+        ("lobby", Lobby),
+        ("online", OnlineTables),
     ];
 
     private static Profile Regular(int language) => new()

@@ -1,0 +1,76 @@
+using HeartsVesk.App;
+using HeartsVesk.Platform;
+
+namespace HeartsVesk.Online;
+
+/// <summary>Who is online and which rooms there are. Each poll asks, rests for its period, and only then looks at the answer.</summary>
+public sealed class OnlinePolls(Screen screen, UIView ui, FirebaseGame db, UsersOnlineBadge badge, RoomList rooms)
+{
+    private const double PresenceSeconds = 5;
+    private const double RoomListSeconds = 3;
+
+    private Wait _presence = Wait.None;
+    private Wait _roomList = Wait.None;
+
+    public void Poll()
+    {
+        CheckUsersStatus();
+        CheckAvailableRooms();
+        db.DeleteOldStatusUser();
+        db.DeleteOldRooms();
+    }
+
+    public void ShowOffline() => badge.DisabledCounterRoomAvailable();
+
+    public void StopWaits()
+    {
+        _presence.Stop();
+        _roomList.Stop();
+    }
+
+    /// <summary>Drops a list from before the player's own room changed, and has the next poll ask again.</summary>
+    public void RefreshRooms()
+    {
+        _roomList.Stop();
+        db.AvailableRoomsCom = StatusCom.StandBy;
+    }
+
+    private void CheckUsersStatus()
+    {
+        if (_presence.IsRunning)
+            return;
+
+        var state = db.ReceiveUsersStatusCom;
+        db.ReceiveUsersStatusCom = StatusCom.StandBy;
+        if (state == StatusCom.StandBy)
+        {
+            db.ReceiveUsersStatusOnline();
+            _presence = screen.Timers.After(PresenceSeconds);
+        }
+        else if (state == StatusCom.Success)
+        {
+            badge.UpdateCounterUsersOnline(db.UsersStatus?.Count ?? 0);
+            db.SendUserStatusOnline(ui.User);
+        }
+    }
+
+    private void CheckAvailableRooms()
+    {
+        if (_roomList.IsRunning)
+            return;
+
+        var state = db.AvailableRoomsCom;
+        db.AvailableRoomsCom = StatusCom.StandBy;
+        if (state == StatusCom.StandBy)
+        {
+            db.UpdateAvailableRooms();
+            _roomList = screen.Timers.After(RoomListSeconds);
+        }
+        else if (state == StatusCom.Success)
+        {
+            if (ui.CurrentScene == Scenes.Lobby)
+                rooms.FillRoomsPanel(db.AllRooms ?? []);
+            badge.UpdateCounterRoomAvailable(db.AllRooms?.Count ?? 0);
+        }
+    }
+}

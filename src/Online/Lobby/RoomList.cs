@@ -1,0 +1,71 @@
+using HeartsVesk.App;
+using HeartsVesk.Platform;
+using HeartsVesk.Texts;
+
+namespace HeartsVesk.Online;
+
+/// <summary>The rooms that can be joined. A row stays as long as its room does, so that it cannot vanish under a click.</summary>
+public sealed class RoomList(Screen screen, JoinRoomBoxes boxes, TimeProvider time)
+{
+    public void FillRoomsPanel(IReadOnlyList<Room> allRooms)
+    {
+        var content = screen.Find("Content");
+        ListRows.SizeFor(content, allRooms.Count);
+        screen.SetText("textMsgNoRooms", allRooms.Count == 0 ? "NO ROOMS AVAILABLE.\n CREATE A NEW ROOM !!!" : "");
+
+        var rows = content.OfType<RoomRow>().ToDictionary(row => (row.Room.Type, row.Room.Name));
+        foreach (var room in allRooms)
+        {
+            if (!rows.Remove((room.Type, room.Name), out var row))
+                content.Add(row = new RoomRow(room, BtnJoinRoom));
+            row.Show(room, 1 - ((float)room.Age(time).TotalSeconds / LobbyStep.TIMER_WAIT_OTHER_PLAY));
+        }
+
+        foreach (var gone in rows.Values)
+            gone.Destroy();
+    }
+
+    private void BtnJoinRoom(Room room)
+    {
+        if (room.IsPublic)
+            boxes.BtnShowBoxJoinPublicRoom(room.Name);
+        else
+            boxes.BtnJoinPrivateRoom(room.Name);
+    }
+
+    // Its parts are held, not looked up: their names contain the room's, which another player has chosen.
+    private sealed class RoomRow : Box
+    {
+        private readonly Label _status;
+        private readonly Label _players;
+        private readonly Gauge _timer;
+
+        public RoomRow(Room room, Action<Room> join)
+            : base(room.Name)
+        {
+            Room = room;
+            _status = new Label("textStatus" + Name, Theme.Caption) { Color = Theme.Muted };
+            _players = new Label("textPlayers" + Name, Theme.Heading);
+            _timer = new Gauge("imgBarTimer" + Name).Sized(Extent.Fill, 8);
+            string rules = $"{Captions.Of(room.Variant)}  ·  {room.LosePoints} pts{(room.InPairs ? "  ·  " + Translate.Pair() : "")}";
+
+            ListRows.Shape(this, ViewSettings.GetBackgroundColor((int)room.Variant)).Add(new Row(gap: Theme.Wide)
+            {
+                new Picture("imgTypeRoom" + Name, room.IsPublic ? "Others/public" : "Others/private").Sized(48),
+                new Column(gap: 4)
+                {
+                    new Label("textName" + Name, Theme.Heading, Name) { Align = 0 }.FillWidth(),
+                    new Label("", Theme.Caption, rules) { Align = 0, Color = Theme.Muted }.FillWidth(),
+                    _timer,
+                }.FillWidth(),
+                new Column(gap: 0) { _players, _status }.Wide(90),
+                Buttons.Primary("btnJoin" + Name, () => join(Room), "Icons/play", Translate.Join()).Wide(160),
+            }.Filling());
+        }
+
+        public Room Room { get; private set; }
+
+        public void Show(Room room, float timeLeft) =>
+            (Room, _status.Text, _players.Text, _timer.Fill) = (room, room.Status, $"{room.Players.Count}/{room.Capacity}", timeLeft);
+    }
+}

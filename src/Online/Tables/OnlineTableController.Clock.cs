@@ -1,0 +1,79 @@
+using HeartsVesk.Platform;
+
+namespace HeartsVesk.Online;
+
+// The turn clock: one countdown for everything before the first card, and then one for each card.
+public abstract partial class OnlineTableController
+{
+    private const int TIME_PLAY = 99;
+    private const int TIME_RESEND = 90;
+    private const int TIME_LIMIT = 35;
+    private const int SecondsBetweenReminders = 5;
+
+    /// <summary>A move made at the last moment needs this long to reach everybody and to be answered.</summary>
+    private const double SecondsOfGrace = 10;
+
+    private (long Countdown, int Second) _reminded;
+    private Wait _grace = Wait.None;
+
+    private int ShowClock()
+    {
+        int left = Game.TimerToPlay(TIME_PLAY);
+        View.UpdateTimer(left, TIME_PLAY);
+        return left;
+    }
+
+    /// <summary>Something has just arrived or been chosen; whoever is next must not pay for the time that it took.</summary>
+    private void NoteProgress() => _grace = Timers.After(SecondsOfGrace);
+
+    /// <summary>One frame of waiting for a seat to do its part.</summary>
+    private void AwaitSeat(int seat, Action<int> forfeit)
+    {
+        int left = ShowClock();
+        if (left == 0)
+        {
+            if (!_grace.IsRunning)
+                forfeit(seat);
+            return;
+        }
+
+        if (left >= TIME_RESEND || left % SecondsBetweenReminders != 0 || _reminded == (Game.StartTime, left))
+            return;
+
+        _reminded = (Game.StartTime, left);
+        Resend(seat);
+        if (left < TIME_LIMIT)
+            Announce("Alert - the game will be finished!");
+    }
+
+    // In case the device that everybody is waiting for is itself waiting for a record that got lost.
+    private void Resend(int awaited)
+    {
+        if (Game.Status == Status.Starting)
+            return;
+
+        bool playing = Game.Status == Status.Playing;
+        if (playing && awaited != Game.MyPositionMulti)
+            ResendLastPlayed();
+        if (playing && Game.CurrentRound > 1)
+            return;
+
+        foreach (var pass in _seats.Select(local => local.LastCardsPassed).OfType<PlayedFirebase>().Where(_ => !playing))
+            db.ReSendCardsPassed(MyRoom, pass, Game);
+        if (_lastDataStart is not null)
+            db.ReSendDataToStart(_lastDataStart, MyRoom, Game);
+        ResendWhoPlayFirst();
+    }
+
+    private void ResendLastPlayed()
+    {
+        foreach (var move in _seats.SelectMany(local => local.LastCardPlayed.TakeLast(2).Reverse()))
+            db.ReSendCardPlayed(MyRoom, move, Game);
+    }
+
+    private void ResendWhoPlayFirst()
+    {
+        if (_whoPlayFirst is { } seat && LocalSeatAt(seat) is not null)
+            db.ReSendWhoPlayFirst(MyRoom, new PlayedFirebase(seat), Game);
+    }
+}

@@ -1,0 +1,77 @@
+namespace HeartsVesk.Online;
+
+// The end of the game, and the watch for players who have left. Once the game is over nothing can end it again.
+public abstract partial class OnlineTableController
+{
+    private const double SecondsBetweenRoomChecks = 5;
+    private const double RemovalAfterNormalEnd = 8;
+    private const double RemovalAfterEndByTime = 5;
+
+    public override void GiveUp()
+    {
+        if (Game.IsOver)
+            return;
+
+        db.GetOutRoomInGame();
+        Forfeit([Game.MyPositionMulti]);
+
+        // The room stays for one more check, or the others might never see that this player has gone.
+        EndByTime(RemovalAfterEndByTime + SecondsBetweenRoomChecks);
+    }
+
+    private void CheckRoomInGame()
+    {
+        if (Game.IsOver)
+            return;
+
+        db.CheckRoomInGame();
+        Timers.After(SecondsBetweenRoomChecks, CheckRoomInGame);
+    }
+
+    private void CheckPlayersInRoom()
+    {
+        if (Game.IsOver || db.Room is not { } room || room.IdPlayers.Count >= MyRoom.IdPlayers.Count)
+            return;
+
+        Forfeit([.. MyRoom.IdPlayers.Index().Where(seat => !room.IdPlayers.Contains(seat.Item)).Select(seat => seat.Index)]);
+    }
+
+    private void Forfeit(int[] leavers)
+    {
+        View.UpdateAvatarGetOutMult(leavers, Game);
+        View.DisableBtnShowMatchLog();
+        Game.EndGameByGetOut(leavers);
+    }
+
+    private void EndNormally()
+    {
+        db.UpdateCount(MyRoom, successful: true);
+        Results.CloseGame(Game, () => Results.PayPlace(Game, FactorAtNormalEnd));
+        LeaveRecords(RemovalAfterNormalEnd);
+    }
+
+    private void EndByTime(double secondsToRemoval = RemovalAfterEndByTime)
+    {
+        db.UpdateCount(MyRoom, successful: false);
+        Ui.EnableHumanPlayed = false;
+        View.ClearAbandonedDeal(Game);
+        View.UpdateScoreboard(Game);
+        Context.Commons.HideHourglass();
+
+        Results.CountGame(Game);
+        if (Game.Matches > 1)
+            Ui.User.AddMatchMultiplayer();
+        Results.PayPlace(Game, FactorAtEndByTime);
+        Results.Save();
+
+        LeaveRecords(secondsToRemoval);
+        Game.Status = Status.EndGame;
+    }
+
+    private void LeaveRecords(double secondsToRemoval)
+    {
+        if (Ui.StatusLeaderboard)
+            db.SendUserData(Ui.User);
+        removals.DeleteRoomAfterTheEnd(MyRoom, secondsToRemoval);
+    }
+}

@@ -1,0 +1,171 @@
+using HeartsVesk.Engine;
+
+namespace HeartsVesk.Online;
+
+// The pass, the first player and the cards. A move of this device takes effect only once its record is written.
+public abstract partial class OnlineTableController
+{
+    private Card? _cardPlayedLocal;
+    private int? _whoPlayFirst;
+    private int _passBeingRead;
+
+    /// <summary>A card that is on its way is past choosing, and no message calls it back.</summary>
+    protected override void DropSelection()
+    {
+        if (_cardPlayedLocal is null)
+            base.DropSelection();
+    }
+
+    private void Pass()
+    {
+        ReadPasses();
+        if (Array.Find(_seats, local => local.LastCardsPassed is null) is { } passer)
+        {
+            WritePass(passer);
+            AwaitSeat(passer.Seat, Game.EndGameByTimerNotPassed);
+            return;
+        }
+
+        foreach (var local in _seats.Where(local => !local.ReceivedPassedCards))
+            TakePassedCards(local);
+
+        if (Array.TrueForAll(_seats, local => local.ReceivedPassedCards))
+            Game.Status = Status.StartingRound;
+        else
+            AwaitPasses();
+    }
+
+    private void WritePass(LocalSeat local)
+    {
+        if (local.CardsPassed is null)
+        {
+            local.CardsPassed = local.Player is AI bot ? bot.PassCards(Game) : View.PassedCardsChoosen(Game, 0);
+            if (local.CardsPassed is null)
+                View.ShowPanelPassedCards();
+            else
+                NoteProgress();
+            return;
+        }
+
+        var pass = new PlayedFirebase(local.CardsPassed, local.Seat);
+        if (!_channel.SendCardsPassed(pass))
+        {
+            View.ShowAnimTransmitSend();
+            return;
+        }
+
+        local.Player.RemoveCardMult(local.CardsPassed);
+        local.LastCardsPassed = pass;
+        _hands.TryPass(pass);
+        View.HideAnimTransmit();
+        NoteProgress();
+    }
+
+    // All the others' passes are read, each in turn: they tell who holds what, and who is keeping the table waiting.
+    private void ReadPasses()
+    {
+        List<int> awaited = [.. _hands.AwaitedPasses.Where(seat => LocalSeatAt(seat) is null)];
+        if (awaited.Count == 0)
+            return;
+
+        if (!awaited.Contains(_passBeingRead) || _channel.FoundNothing)
+            _passBeingRead = NextOf(awaited);
+        if (_channel.ReceiveCardsPassed(_passBeingRead) is not { } pass)
+            return;
+
+        if (_hands.TryPass(pass))
+            NoteProgress();
+        _passBeingRead = NextOf(awaited);
+
+        int NextOf(List<int> seats) => seats.FirstOrDefault(seat => seat > _passBeingRead, seats[0]);
+    }
+
+    private void AwaitPasses()
+    {
+        View.ShowAnimTransmitReceive();
+        AwaitSeat(_hands.AwaitedPasses.First(), Game.EndGameByTimerNotPassed);
+    }
+
+    private void TakePassedCards(LocalSeat local)
+    {
+        if (_hands.PassOf(Game.ToWhoReceive(local.Seat)) is not { } cards)
+            return;
+
+        local.Player.ReceiveCardMult(cards, Game.Variant, Game.TenOrJack);
+        local.ReceivedPassedCards = true;
+        if (local.Player is Human)
+            View.ShowHandPlayer(Game);
+    }
+
+    private void SettleWhoPlaysFirst()
+    {
+        if (_hands.AwaitedPasses.Any())
+        {
+            AwaitPasses();
+            ReadPasses();
+            return;
+        }
+
+        int holder = _hands.HolderOfTwoOfClubs;
+        bool ours = Game.IPlayFirstMult() || (!MyRoom.OnlyHumans && Game.PartnerPlayFirstMult());
+        if (ours ? !_channel.SendWhoPlayFirst(holder) : _channel.ReceiveWhoPlayFirst() != holder)
+        {
+            if (ours)
+                View.ShowAnimTransmitSend();
+            else
+                View.ShowAnimTransmitReceive();
+            AwaitSeat(holder, Game.EndGameByTimerNotPlay);
+            return;
+        }
+
+        _whoPlayFirst = holder;
+        ResendWhoPlayFirst();
+        Game.CreateRoundMult(holder);
+        Game.StopTimerToPlay();
+        View.HideAnimTransmit();
+    }
+
+    private void Play(Round trick)
+    {
+        int seat = trick.CurrentPlayer;
+        View.ShowWhoMustPlay(Game);
+        Game.StartTimerToPlay();
+
+        var card = LocalSeatAt(seat) is { } local ? WriteCard(local, trick)
+            : _channel.ReceiveCardPlayed(seat, trick.Number - 1) is { } move ? _hands.TryPlay(move)
+            : null;
+        if (card is null)
+        {
+            AwaitSeat(seat, Game.EndGameByTimerNotPlay);
+            return;
+        }
+
+        Game.StopTimerToPlay();
+        PlayIntoTrick(card);
+    }
+
+    private Card? WriteCard(LocalSeat local, Round trick)
+    {
+        if (_cardPlayedLocal is not { } card)
+        {
+            _cardPlayedLocal = local.Player is AI bot ? bot.PlayCard(Game) : TakeHumanCard();
+            if (_cardPlayedLocal is not null)
+                NoteProgress();
+            return null;
+        }
+
+        var move = new PlayedFirebase(trick.Number - 1, card, local.Seat);
+        if (!_channel.SendMyPlayed(move))
+        {
+            if (local.Player is Human)
+                View.ShowAnimTransmitSend();
+            return null;
+        }
+
+        local.LastCardPlayed.Add(move);
+        local.Player.RemoveCard(card);
+        _cardPlayedLocal = null;
+        View.HideAnimTransmit();
+        return card;
+    }
+}

@@ -1,5 +1,4 @@
 using SkiaSharp;
-using Svg.Skia;
 
 namespace HeartsVesk.Art;
 
@@ -25,19 +24,7 @@ public static class Pictures
     public static bool Exists(string path) => Table.ContainsKey(path);
 
     /// <summary>The picture, whose bounds are its view box, or null for an unknown path. The caller disposes it.</summary>
-    public static SKPicture? Load(string path)
-    {
-        if (!Table.TryGetValue(path, out var source))
-            return null;
-
-        using var svg = new SKSvg();
-        var picture = svg.FromSvg(source())!;
-
-        // The loader disposes its own picture, so the caller gets a recording of it.
-        using var recorder = new SKPictureRecorder();
-        recorder.BeginRecording(picture.CullRect).DrawPicture(picture);
-        return recorder.EndRecording();
-    }
+    public static SKPicture? Load(string path) => Table.TryGetValue(path, out var svg) ? SvgReader.Read(svg()) : null;
 
     /// <summary>The text of a file under the Svg folder, by its path without the extension.</summary>
     internal static string ReadEmbedded(string path)

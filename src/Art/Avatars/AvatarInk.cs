@@ -19,7 +19,8 @@ internal static class AvatarInk
     public static string Trim(string colour, string path, params string[] marks) => Modelled(colour, path, 2.2, marks);
 
     /// <summary>A line with an edge, for wires, straps and rims.</summary>
-    public static string Cord(string colour, double width, string path) => Line(Edge(colour), width + 2.6, path) + Line(colour, width, path);
+    public static string Cord(string colour, double width, string path) =>
+        Line(Edge(colour), width + 2.6, path) + Line(colour, width, path);
 
     public static string Gloss(string path, double width = 4) => Line(White, width, path, 0.5);
 
@@ -34,6 +35,9 @@ internal static class AvatarInk
 
     public static string Jewel(string colour, double x, double y, double radius) =>
         Trim(colour, Circle(x, y, radius)) + Fill(White, Circle(x - (radius * 0.35), y - (radius * 0.38), radius * 0.28), 0.85);
+
+    public static string Blossom(string colour, double x, double y, double radius) =>
+        Trim(colour, Place(Spin(5, Circle(0, -6.4, 4.1)), x, y, radius / 10)) + Jewel(Gold, x, y, radius * 0.3);
 
     /// <summary>A rectangle by its centre and half its width and height.</summary>
     public static string Slab(double x, double y, double halfWidth, double halfHeight, double radius = 0) =>
@@ -76,5 +80,6 @@ internal static class AvatarInk
         return new Vector3(channels[0], channels[1], channels[2]) / 255;
     }
 
-    private static string Hex(Vector3 rgb) => "#" + Convert.ToHexStringLower([(byte)(rgb.X * 255), (byte)(rgb.Y * 255), (byte)(rgb.Z * 255)]);
+    private static string Hex(Vector3 rgb) =>
+        "#" + Convert.ToHexStringLower([(byte)(rgb.X * 255), (byte)(rgb.Y * 255), (byte)(rgb.Z * 255)]);
 }

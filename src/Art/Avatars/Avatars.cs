@@ -15,10 +15,51 @@ internal static class Avatars
         Avatar("Basico2", () => Newcomer("#2fae60", "#cdec74")),
         Avatar("Basico3", () => Newcomer("#9256e0", "#ffa8cf")),
         .. Bots.All.Select((draw, i) => Avatar($"Bot-X{i + 1:00}", draw)),
+        Avatar("Ninja", Storybook.Ninja),
+        Avatar("Pirate", Storybook.Pirate),
+        Avatar("Robot", Storybook.Robot),
+        Avatar("Snowman", Storybook.Snowman),
+        Avatar("Clown", Storybook.Clown),
+        Avatar("Alien", Storybook.Alien),
+        Avatar("Queen", Royals.Queen),
+        Avatar("King", Royals.King),
+        Avatar("Dark J", Royals.DarkJack),
+        Avatar("Dark Q", Royals.DarkQueen),
+        Avatar("Dark K", Royals.DarkKing),
+        Avatar("Astronaut", Professions.Astronaut),
+        Avatar("Cosmonaut", Professions.Cosmonaut),
+        Avatar("Prisioner", Professions.Prisoner),
+        Avatar("Cop", Professions.Cop),
+        Avatar("Executive", Professions.Executive),
+        Avatar("Boss", Professions.Boss),
+        Avatar("Sailor", Professions.Sailor),
+        Avatar("Nurse", Professions.Nurse),
+        Avatar("Fireman", Professions.Fireman),
+        .. Townsfolk.All.Select((draw, i) => Avatar($"Common{i}", draw)),
+        Split(0, Opposites.Sun, Opposites.Moon),
+        Split(1, Opposites.Fire, Opposites.Ice),
+        Split(2, Opposites.Human, Opposites.Machine),
+        Split(3, Opposites.Angel, Opposites.Devil),
+        Split(4, Opposites.Comedy, Opposites.Tragedy),
+        Split(5, Rivals.Cat, Rivals.Dog),
+        Split(6, Opposites.Spring, Opposites.Autumn),
+        Split(7, Rivals.Knight, Rivals.Dragon),
+        Split(8, Opposites.Dancer, Opposites.Skull),
+        Split(9, Rivals.Tiger, Rivals.Zebra),
+        Split(10, Rivals.Pharaoh, Rivals.Mummy),
+        Split(11, Rivals.Gentleman, Rivals.Wolf),
+        Split(99,
+            () => Rivals.Lion("#ffd850", mane: "#e88818", coat: "#ffd44c", markings: "#b86818", gem: Eye.Green),
+            () => Rivals.Lion("#b87010", mane: "#ffd040", coat: Coal, markings: Gold, gem: "#f0a018")),
     ];
 
     private static Drawing Avatar(string name, Func<string> draw) =>
         new("Characters/" + name, () => Document(200, 200, Inside(Circle(0, 0, 100), draw())));
+
+    private static Drawing Split(int number, Func<string> left, Func<string> right) => Avatar($"Split{number}", () => Layers(
+        Inside(Slab(-50, 0, 51, 100), left()),
+        Inside(Slab(50, 0, 50, 100), right()),
+        Line("#fff6d8", 1.6, "M0 -100 L0 100", 0.9)));
 
     private static string Newcomer(string hood, string ground) => Layers(
         Backdrop.Hearts(ground),

@@ -73,13 +73,12 @@ internal static class Bots
 
     private static string Sweetheart() => Layers(
         Backdrop.Hearts("#9a72f0"),
-        Chassis("#ff9cc2", Fill(White, Dots(5, -22, 65, -12, 71, 0, 73, 12, 71, 22, 65))),
-        Solid("#f0549a", Both(Circle(56, -34, 21))), Line(White, 2.5, Both(Circle(57, -35, 12)), 0.5),
-        Solid("#ff9cc2", Oval(0, -6, 55, 50), Gloss("M-40 -32 Q-32 -45 -18 -48")),
-        Trim("#fff2f6", Symmetric("M0 -22 C10 -42 45 -36 45 -4 C45 22 24 36 0 36"), Features.Cheeks),
-        Trim("#f02d62", Both(Heart(20, -5, 25, 8))), Fill(White, Dots(2.8, -26, -10, 15, -11)),
-        Line(Ink, 3, "M-10 17 Q0 28 10 17"),
-        At(0, -58, 1.15, -10, Features.BowTie(Gold, 0)));
+        Chassis("#ff8ab8", Trim(Linen, Dots(4.5, -22, 64, -12, 70, 0, 72, 12, 70, 22, 64))),
+        Cord(Steel, 3, "M0 -42 L-6 -49 L6 -55 L-6 -61 L0 -68"), Trim(Gold, Heart(0, -76, 22)),
+        Solid("#ff8ab8", Symmetric("M0 -42 C16 -70 66 -62 66 -18 C66 16 26 38 0 52"), Gloss("M-56 -28 Q-52 -47 -34 -49")),
+        Trim(Glass, Symmetric("M0 -26 C16 -50 52 -44 52 -16 C52 8 22 26 0 37")),
+        Lamp("#ff6aa0", Both(Heart(24, -12, 26, 8))), Neon("#ffd0e4", 3.4, "M-11 12 Q0 23 11 12"),
+        Rivets("#ff8ab8", -58, -8, 58, -8, -36, 22, 36, 22));
 
     private static string Brain() => Layers(
         Backdrop.Circuit("#4cc463"),

@@ -13,7 +13,6 @@ internal sealed record Eye(string Lid, string Rim)
     public static readonly Eye Soft = new("M-10 3 C-8 -10 7 -11 11 1", " C8 9 -6 9 -10 3 Z");
     public static readonly Eye Calm = new("M-10 -2 Q0 -6 10 -2", " C10 11 -10 11 -10 -2 Z");
     public static readonly Eye Fierce = new("M-10 1 Q0 -5 12 -7", " C13 9 -5 12 -10 1 Z");
-    public static readonly Eye Sad = new("M-9 -8 Q2 -7 10 1", " C8 12 -12 11 -9 -8 Z");
 
     private const double Apart = 19, Level = -3;
 

@@ -19,13 +19,11 @@ internal static class Features
 
     public static string Smile => Line(Ink, 3, "M-13 22 Q0 34 13 22");
 
-    public static string Smirk => Line(Ink, 3, "M-10 26 Q5 31 15 21 M13 19 L17 22");
-
     public static string Grin => Mouth(Symmetric("M0 21 Q9 21 16 18 C16 30 8 36 0 36"));
 
     public static string Teeth => Shape(White, "#6b2436", 2, Symmetric("M0 22 Q10 22 18 18 C15 29 8 32 0 32"));
 
-    public static string Cheeks => Fill("#ff5a6e", Both(Oval(28, 14, 8, 5.5)), 0.28);
+    public static string Cheeks => Fill("#ff5a6e", Both(Oval(28, 14, 8, 5.5)), 0.24);
 
     public static string Freckles => Fill("#a8542c", Both(Dots(1.1, 22, 12, 28, 11, 26, 16, 32, 15)), 0.7);
 
@@ -39,20 +37,23 @@ internal static class Features
         Solid(skin, outline, Cheeks, Layers(marks)) + Nose(skin);
 
     public static string Nose(string skin) => Layers(
-        Fill(Shade(skin), Oval(0.5, 11, 6.5, 4.6)),
-        Fill(Light(skin, 0.22), Oval(-0.8, 8.6, 4.4, 3.2)),
-        Line(Edge(skin), 1.6, "M-5 13.5 Q0 17 5 13.5", 0.6));
+        Fill(Shade(skin), Oval(0.5, 11, 5.8, 4)),
+        Fill(Light(skin, 0.22), Oval(-0.6, 9, 4.2, 2.8)),
+        Line(Edge(skin), 1.5, "M-4 13.5 Q0 16 4 13.5", 0.5));
 
     /// <summary>Shoulders in a round-necked garment, and the neck.</summary>
     public static string Bust(string skin, string cloth, params string[] marks) => Solid(cloth, Shoulders, marks) + Neck(skin);
 
-    public static string Neck(string skin) => Trim(skin, Symmetric("M0 30 L15 30 L17 54 Q13 66 0 66"), Shadow(Oval(2, 38, 24, 16)));
+    public static string Neck(string skin) =>
+        Trim(skin, Symmetric("M0 30 L15 30 Q14 50 21 53 Q15 67 0 67"), Fill(Shade(skin), Oval(2, 37, 26, 16)));
 
     public static string Collar(string colour) => Trim(colour, Both("M0 65 L17 48 L27 56 L15 76 Z"));
 
-    public static string Tie(string colour) => Trim(colour, Symmetric("M0 72 L4 72 L10 104 L0 104")) + Trim(colour, Symmetric("M0 64 L7 67 L4 76 L0 76"));
+    public static string Tie(string colour) =>
+        Trim(colour, Symmetric("M0 72 L4 72 L10 104 L0 104")) + Trim(colour, Symmetric("M0 64 L7 67 L4 76 L0 76"));
 
-    public static string BowTie(string colour, double y) => At(0, y, Trim(colour, Both("M2 0 L20 -10 Q24 0 20 10 Z")), Trim(colour, Box(5, 6, 3)));
+    public static string BowTie(string colour, double y) =>
+        At(0, y, Trim(colour, Both("M2 0 L20 -10 Q24 0 20 10 Z")), Trim(colour, Box(5, 6, 3)));
 
     /// <summary>A jacket with lapels over a shirt.</summary>
     public static string Suit(string skin, string cloth, string shirt, params string[] marks) => Layers(
@@ -64,17 +65,18 @@ internal static class Features
 
     public static string SternBrows(string colour, double width = 4.5) => Line(colour, width, Both("M8 -11 Q19 -18 31 -18"));
 
-    public static string WryBrows(string colour, double width = 3.8) => Line(colour, width, "M-29 -15 Q-19 -17 -10 -13 M10 -18 Q19 -26 29 -19");
+    public static string WryBrows(string colour, double width = 3.8) =>
+        Line(colour, width, "M-29 -15 Q-19 -17 -10 -13 M10 -18 Q19 -26 29 -19");
 
     /// <summary>An open mouth with teeth and tongue.</summary>
     public static string Mouth(string outline) => Layers(
         Shape("#6b2436", "#6b2436", 2, outline),
-        Inside(outline, Fill("#ff7d8c", Oval(1, 37, 10, 7)), Fill(White, Oval(0, 18, 22, 7.5))));
+        Inside(outline, Fill("#ff7d8c", Oval(1, 37, 10, 7.5)), Fill(White, Oval(0, 18, 18, 6.8))));
 
     public static string Lips(string colour) => Layers(
-        Fill(colour, Symmetric("M0 22 Q4 19 8 22 L14 22 Q9 33 0 33")),
-        Line(Edge(colour), 1.7, "M-14 22 Q0 29 14 22"),
-        Gloss("M-4 29 L1 29.6", 1.6));
+        Fill(colour, Symmetric("M0 23 Q4 20.5 8 22 L14 21 Q9 33 0 33")),
+        Line(Edge(colour), 1.7, "M-14.5 20.5 Q0 31 14.5 20.5"),
+        Gloss("M-4 29.4 L1 30", 1.6));
 
     public static string Moustache(string colour) => Trim(colour, Symmetric("M0 16 C8 11 16 18 22 19 Q27 19 29 14 C30 29 9 30 0 22"));
 
@@ -84,7 +86,7 @@ internal static class Features
     public static string Stubble => Fill(Ink, Symmetric("M0 17 C16 13 24 26 46 6 L46 50 L0 50"), 0.16);
 
     public static string Glasses(string frame, string lens) => Layers(
-        Fill(White, Both(lens), 0.2),
+        Fill(White, Both(lens), 0.1),
         Line(frame, 3, Both(lens) + "M-5 -5 Q0 -8 5 -5" + Both("M34 -5 L43 -7")));
 
     public static string Shades(string frame)

@@ -3,9 +3,18 @@ using BenchmarkDotNet.Jobs;
 using BenchmarkDotNet.Running;
 using BenchmarkDotNet.Toolchains.InProcess.Emit;
 using HeartsVesk.Benchmarks;
+using HeartsVesk.Harness;
 
 if (args is ["load", ..])
     return await ServerLoad.RunAsync(once: args.Contains("--once")) ? 0 : 1;
+
+if (args is ["simulate", var count] && int.TryParse(count, out int games))
+{
+    var faults = ParallelEnumerable.Range(0, games).SelectMany(seed => OnlineSimulation.Run(seed).Select(fault => $"Seed {seed}: {fault}")).ToList();
+    faults.ForEach(Console.WriteLine);
+    Console.WriteLine($"{games} online games through a bad network, {faults.Count} faults.");
+    return faults.Count == 0 ? 0 : 1;
+}
 
 // "--once" runs every benchmark a single time, so that CI notices one that no longer works.
 var job = args.Contains("--once") ? Job.Dry : Job.ShortRun;

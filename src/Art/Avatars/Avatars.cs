@@ -15,6 +15,8 @@ internal static class Avatars
         Avatar("Basico2", () => Newcomer("#2fae60", "#cdec74")),
         Avatar("Basico3", () => Newcomer("#9256e0", "#ffa8cf")),
         .. Bots.All.Select((draw, i) => Avatar($"Bot-X{i + 1:00}", draw)),
+        Avatar("Bot-Blue", () => Bots.TeamMate("#3d8bf5", "#bfe3ff")),
+        Avatar("Bot-Red", () => Bots.TeamMate(Red, "#ffd2c4")),
         Avatar("Ninja", Storybook.Ninja),
         Avatar("Pirate", Storybook.Pirate),
         Avatar("Robot", Storybook.Robot),

@@ -22,6 +22,18 @@ internal static class Bots
     public static string Grille(string colour, string outline) =>
         Shape(colour, Glass, 2.6, outline) + Inside(outline, Line(Glass, 2, Repeat(7, 9, 0, "M-27 0 L-27 60")));
 
+    /// <summary>The computer partners of an online game, who wear their team's colour.</summary>
+    public static string TeamMate(string colour, string backdrop) => Layers(
+        Backdrop.Rings(backdrop),
+        Chassis(colour, Trim(Linen, Pentagram(0, 80, 12))),
+        Trim(Steel, Both(Slab(55, -2, 9, 16, 6))),
+        Trim(Linen, Slab(0, -58, 9, 16, 6)),
+        Solid(colour, Slab(0, -6, 53, 48, 26), Fill(Linen, Slab(0, -46, 9, 14)), Gloss("M-42 -26 Q-38 -42 -24 -46")),
+        Trim(Glass, Slab(0, -10, 43, 21, 20)),
+        Lens(colour, -19, -10, 14),
+        Lens(colour, 19, -10, 14),
+        Grille(Linen, Slab(0, 25, 20, 7, 6)));
+
     private static string Lens(string colour, double x, double y, double radius) => At(x, y, radius / 20, 0,
         Shape(White, Glass, 3, Circle(0, 0, 20)),
         Fill(Fade(Shade(colour), Light(colour)), Circle(0, 1, 13)),

@@ -38,7 +38,7 @@ internal sealed class SvgReader(SKCanvas canvas, SKPaint paint)
 
     private static SKShader Gradient(SvgElement gradient, SKRect bounds)
     {
-        SKColor[] colors = [.. gradient.Children.Select(stop => Faded(SKColor.Parse(stop["stop-color"]), stop.Number("stop-opacity", 1)))];
+        SKColor[] colors = [.. gradient.Children.Select(stop => ColorOf(stop["stop-color"]!, stop.Number("stop-opacity", 1)))];
         float[] offsets = [.. gradient.Children.Select(stop => stop.Number("offset"))];
         var toShape = SKMatrix.CreateScaleTranslation(bounds.Width, bounds.Height, bounds.Left, bounds.Top);
         return gradient.Name == "radialGradient"
@@ -48,7 +48,12 @@ internal sealed class SvgReader(SKCanvas canvas, SKPaint paint)
                 colors, offsets, SKShaderTileMode.Clamp, toShape);
     }
 
-    private static SKColor Faded(SKColor color, float opacity) => color.WithAlpha((byte)MathF.Round(opacity * 255));
+    // In SVG an alpha comes after the colour, whereas Skia would read it first.
+    private static SKColor ColorOf(string hex, float opacity)
+    {
+        var color = SKColor.Parse(hex.Length == "#rrggbbaa".Length ? "#" + hex[7..] + hex[1..7] : hex);
+        return color.WithAlpha((byte)MathF.Round(opacity * color.Alpha));
+    }
 
     private void Draw(SvgElement element, Style inherited)
     {
@@ -98,7 +103,7 @@ internal sealed class SvgReader(SKCanvas canvas, SKPaint paint)
             return;
 
         using var gradient = ink[0] == '#' ? null : Gradient(_definitions[ink], outline.TightBounds);
-        (paint.Style, paint.Shader, paint.Color) = (how, gradient, Faded(gradient is null ? SKColor.Parse(ink) : SKColors.White, opacity));
+        (paint.Style, paint.Shader, paint.Color) = (how, gradient, ColorOf(gradient is null ? ink : "#fff", opacity));
         canvas.DrawPath(outline, paint);
     }
 

@@ -10,7 +10,10 @@ public abstract partial class OnlineTableController
     private const int TIME_LIMIT = 35;
     private const int SecondsBetweenReminders = 5;
 
-    /// <summary>A move made at the last moment needs this long to reach everybody and to be answered.</summary>
+    /// <summary>A move made as its own device's clock runs out gets here this much later.</summary>
+    private const int SecondsInTransit = 4;
+
+    /// <summary>The least time that a seat gets for its part, when all before it have used the clock up.</summary>
     private const double SecondsOfGrace = 10;
 
     private (long Countdown, int Second) _reminded;
@@ -23,6 +26,12 @@ public abstract partial class OnlineTableController
         return left;
     }
 
+    private void RestartClock()
+    {
+        Game.StopTimerToPlay();
+        Game.StartTimerToPlay();
+    }
+
     /// <summary>Something has just arrived or been chosen; whoever is next must not pay for the time that it took.</summary>
     private void NoteProgress() => _grace = Timers.After(SecondsOfGrace);
 
@@ -32,7 +41,7 @@ public abstract partial class OnlineTableController
         int left = ShowClock();
         if (left == 0)
         {
-            if (!_grace.IsRunning)
+            if (!_grace.IsRunning && (LocalSeatAt(seat) is not null || Game.TimerToPlay(TIME_PLAY + SecondsInTransit) == 0))
                 forfeit(seat);
             return;
         }

@@ -128,8 +128,7 @@ public abstract partial class OnlineTableController(TableContext context, Fireba
 
         _hands = hands;
         Context.Commons.HideHourglass();
-        Game.StopTimerToPlay();
-        Game.StartTimerToPlay();
+        RestartClock();
         return true;
     }
 
@@ -162,6 +161,9 @@ public abstract partial class OnlineTableController(TableContext context, Fireba
         else if (WriteDeal())
         {
             _hands = KnownHands.Of(_lastDataStart!, Game.MyPositionMulti, Game)!;
+
+            // The others' clocks start only now, and this one must not run out ten seconds before theirs.
+            RestartClock();
         }
         else
         {

@@ -5,7 +5,7 @@ using System.Runtime.CompilerServices;
 namespace HeartsVesk.App;
 
 /// <summary>Builds a profile from [MS-NRBF] records. Whatever types the file names, only the schema's are ever made.</summary>
-internal sealed class ProfileReader
+public sealed class ProfileReader
 {
     private const int LongestList = 1024;
 

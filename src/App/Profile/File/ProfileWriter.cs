@@ -4,7 +4,7 @@ using System.Formats.Nrbf;
 namespace HeartsVesk.App;
 
 /// <summary>Writes a profile as [MS-NRBF] records: each object once, in the order in which it is first referred to.</summary>
-internal sealed class ProfileWriter
+public sealed class ProfileWriter
 {
     private const int RootId = 1;
     private const int LibraryId = 2;

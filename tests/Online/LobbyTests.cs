@@ -1,0 +1,127 @@
+using HeartsVesk.App;
+using HeartsVesk.Online;
+using HeartsVesk.Platform;
+
+namespace HeartsVesk.Tests;
+
+public sealed class LobbyTests
+{
+    [Fact]
+    public void APrivateRoomIsCreatedListedGuardedLeftAndFilledOverHttp()
+    {
+        using var server = new LocalServer();
+        using var world = new World(realServer: server);
+        var devices = world.InLobby(4);
+        var (host, guest, other) = (devices[0], devices[1], devices[2]);
+
+        host.CreatePrivateRoom("Café", "Secret", new RoomRules(People: 4));
+        guest.WaitUntil(() => guest.Shows("btnJoincafé")).JoinPrivateRoom("CAFÉ", "secret");
+        Assert.Equal(("Fail: Invalid password", "1/4"), (guest.Text("textMessage"), guest.Text("textPlayerscafé")));
+        other.CreatePrivateRoom("café", "other", new RoomRules());
+        Assert.Equal("café exist. Change the name of room or try join again.", other.Text("textMessage"));
+
+        guest.JoinPrivateRoom("café", "Secret").Wait(2);
+        Assert.Equal(("Password: Secret", "Password: ******"), (host.Text("textRoomPassword"), guest.Text("textRoomPassword")));
+        Assert.Equal((guest.User.Name, true, false), (host.Text("textName02"), host.Shows("imgShare"), guest.Shows("imgShare")));
+        guest.Click("btnGiveUp").Wait(3);
+        Assert.Equal((false, true), (host.Shows("PanelPlayerMin02"), guest.Shows("PanelMultiplayerRooms")));
+
+        host.Click("btnBack").Wait(1).CreatePrivateRoom("café", "Secret", new RoomRules(People: 2));
+        guest.JoinPrivateRoom("café", "Secret").Wait(2);
+        Assert.Equal("Fail: Room is full!", other.JoinPrivateRoom("café", "Secret").Text("textMessage"));
+        Assert.Equal((Scenes.OnlineTableX2, Scenes.OnlineTableX2), (host.Scene, guest.Scene));
+        Assert.Equal((2, 5), (host.SavedUser.CoinsBlue, guest.SavedUser.CoinsBlue));
+        Assert.DoesNotContain(devices.SelectMany(device => device.Log.Lines), line => line.Contains("Secret"));
+    }
+
+    [Fact]
+    public void ARoomThatNobodyJoinsTimesOutCostsNothingAndCountsForTheQuest()
+    {
+        using var server = new LocalServer();
+        using var world = new World(realServer: server) { Step = 0.2 };
+        var host = world.InLobby(2)[0];
+        host.CreatePublicRoom(new RoomRules());
+
+        Assert.Matches(@"^Waiting others players\.\.\. \(\ds\)\.$", host.Wait(174).Text("textMessage"));
+        host.WaitUntil(() => host.Shows("PanelMultiplayerRooms"), seconds: 10).Wait(7);
+
+        Assert.StartsWith("NO ROOMS AVAILABLE.", host.Text("textMsgNoRooms"));
+        Assert.Equal((5, true), (host.SavedUser.CoinsBlue, host.SavedUser.Quests![3].done));
+    }
+
+    [Theory]
+    [InlineData("", "pass", "Room or Password are empty.")]
+    [InlineData("ab", "pass", "Name or Password with less 3 characters.")]
+    [InlineData("../Public", "pass", "A room name can't contain . # $ [ ] or /")]
+    public void TheCreateBoxRefuses(string name, string password, string refusal)
+    {
+        using var world = new World();
+
+        var host = world.InLobby(2)[0].CreatePrivateRoom(name, password, new RoomRules());
+
+        Assert.Equal((refusal, "••••"), (host.Text("textBoxCreateRoom"), host.Screen.InputField("InputFieldPasswordCreate").Shown));
+        Assert.Null(world.Server[FirebaseGeneral.NODE_ROOT]);
+    }
+
+    [Fact]
+    public void TheLeaderboardsRankThePlayersAndForgetOneWhoSwitchesThemOff()
+    {
+        using var server = new LocalServer();
+        using var world = new World(realServer: server);
+        Device[] devices =
+        [
+            Player("Ana", "br", rankPoints: 30, wins: 9),
+            Player("Bia", "br", rankPoints: 30, wins: 3),
+            Player("Caio", "pt", rankPoints: 70, wins: 1),
+        ];
+        var reader = devices[2];
+
+        Assert.Equal(["Caio", "Bia", "Ana"], Names(reader));
+        Assert.Equal(["Ana", "Bia", "Caio"], Names(reader.Click("btnAbaSingle")));
+        Assert.Empty(Names(reader.Click("btnAbaMulti")));
+        Assert.Equal(["Portugal", "Brazil"], Names(reader.Click("btnAbaCountry")));
+        Assert.Equal(("60 pts", "02 players"), (reader.Text("textRankPtsbr"), reader.Text("textNumPlayersbr")));
+
+        devices[0].Click("btnBack").Click("btnOptions").Wait(0.3).Click("btnConfig").Click("ToggleDisableLeaderboards");
+        Assert.Equal(["Caio", "Bia"], Names(reader.Click("btnStatistics").Wait(0.5).Click("btnLeaderboard")));
+
+        Device Player(string name, string country, int rankPoints, int wins) => world
+            .Start(new Profile { Name = name, Country = country, RankPoints = rankPoints, Wins = wins, Leaderboard = true })
+            .Wait(0.5).Click("btnLeaderboard");
+
+        static IEnumerable<string> Names(Device device) =>
+            device.Wait(0.5).Find("Content").Descendants().OfType<Label>().Where(label => label.Name.StartsWith("textName")).Select(label => label.Text);
+    }
+
+    [Theory]
+    [InlineData(1, "No players enough! Online: 01")]
+    [InlineData(24, "")]
+    [InlineData(25, "Sorry, but the server is full. Wait one moment and try again.")]
+    public void TheLobbyOpensForTwoToTwentyFourPlayers(int online, string refusal)
+    {
+        using var device = Device.Start();
+        for (int id = 1; id < online; id++)
+            device.World.Server[$"{DatabaseTree.Presence}/{id}"] = (new UserStatusFirebase(device.User, device.World.Clock) with { id = id }).ToJson();
+
+        device.Wait(11).Click("btnMultiplayer");
+
+        Assert.Equal((refusal, refusal == ""), (device.Text("textAlertMessage"), device.Scene == Scenes.Lobby));
+    }
+
+    [Fact]
+    public void WithoutAServerOrANetworkTheOnlineButtonsSaySoAndTheLogStaysShort()
+    {
+        using var server = new LocalServer();
+        using var world = new World(realServer: server) { Step = 0.25 };
+        server.Stop();
+        var device = world.Start(new Profile { Leaderboard = true }).Wait(120);
+
+        Assert.Equal("Login failed.", device.Click("btnMultiplayer").Wait(1).Text("textStatusUser"));
+        device.Click("btnBack").Click("btnStatistics").Click("btnLeaderboard").Wait(1);
+        Assert.Equal(("Login failed.", false), (device.Text("textAlertMessage"), device.Shows("hourglass")));
+
+        device.Environment.IsNetworkReachable = false;
+        Assert.StartsWith("Without internet.", device.Press(Key.Enter).Click("btnBack").Click("btnMultiplayer").Text("textAlertMessage"));
+        Assert.InRange(device.Log.Lines.Count, 1, 5);
+    }
+}

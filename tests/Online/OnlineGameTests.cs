@@ -1,0 +1,173 @@
+using System.Text.Json.Nodes;
+using HeartsVesk.Engine;
+using HeartsVesk.Online;
+using static HeartsVesk.Engine.VariantHearts;
+
+namespace HeartsVesk.Tests;
+
+public sealed class OnlineGameTests
+{
+    [Theory]
+    [InlineData(4, Vesk, false)]
+    [InlineData(2, Omnibus, true)]
+    public void AWholeGameOverHttpOutlastsARestartOfTheServer(int people, VariantHearts variant, bool pairs)
+    {
+        using var server = new LocalServer();
+        using var world = new World(realServer: server) { Step = 0.5 };
+        var devices = world.AtTable(new RoomRules(people, variant, pairs, LosePoints: 60));
+        var before = Array.ConvertAll(devices, device => device.SavedUser);
+
+        world.PlayUntil(() => devices[0].Table is { Matches: 2, CurrentRound: 4 });
+        server.Stop();
+        int steps = 0;
+        world.PlayUntil(() => ++steps > 30);
+        server.Start();
+        world.PlayUntil(() => devices.All(device => device.Table.Status == Status.EndGame));
+
+        Assert.True(devices[0].Table.Matches > 4);
+        Assert.Single(devices.Select(device => OnlineSimulation.Scores(device.Table)).Distinct());
+        foreach (var (seat, device) in devices.Index())
+        {
+            var (game, user, expected) = (device.Table, device.SavedUser, before[seat]);
+            int place = game.PlayerPosition(seat);
+            expected.UpdateRankPoints(GameMode.Multiplayer, pairs, place, people == 4 ? 3 : 2);
+            Assert.Equal((1, place == 1 ? 1 : 0, game.Matches), (user.GamesMultiplayer, user.WinMultiplayer, user.MatchesMultiplayer));
+            Assert.Equal((4, expected.CoinsGold, expected.RankPoints), (user.CoinsBlue, user.CoinsGold, user.RankPoints));
+        }
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    [InlineData(5)]
+    public void ThroughABadNetworkEverybodyAgreesAndNobodyForfeits(int seed) => Assert.Empty(OnlineSimulation.Run(seed));
+
+    [Theory]
+    [InlineData(4, Status.Starting, 3)]
+    [InlineData(4, Status.Passing, 2)]
+    [InlineData(2, Status.Passing, 0)]
+    [InlineData(4, Status.WhoPlays, -1)]
+    [InlineData(4, Status.Playing, 1)]
+    public void TheClockChargesTheSeatThatIsSilentAndNoOther(int people, Status phase, int silent)
+    {
+        using var world = new World { Step = 0.25 };
+        var devices = world.AtTable(new RoomRules(people, LosePoints: 50));
+        if (phase == Status.WhoPlays)
+        {
+            world.PlayUntil(() => Array.Exists(devices, Leads));
+            silent = Array.FindIndex(devices, Leads);
+        }
+        else if (phase != Status.Starting)
+        {
+            world.PlayUntil(() => devices[silent].Table.Status == phase);
+        }
+
+        // In the pass and in play the person just does nothing; the other two records only a lost connection can hold back.
+        ((MemoryDatabase)devices[silent].Database).IsCutOff = phase is Status.Starting or Status.WhoPlays;
+        world.PlayUntil(() => devices.All(device => device.Table.Status == Status.EndGame), devices.Where(device => device != devices[silent]));
+
+        Assert.All(devices.Where(device => device != devices[silent] || phase != Status.WhoPlays), device =>
+        {
+            Assert.Equal([silent], device.Table.Players.Where(player => player.Points == 100).Select(player => player.PositionTable));
+            Assert.Equal((1, 0), (device.SavedUser.GamesMultiplayer, device.SavedUser.WinMultiplayer));
+        });
+
+        static bool Leads(Device device) => device.Table.Status is Status.StartingRound && device.Table.IPlayFirstMult();
+    }
+
+    [Fact]
+    public void MovesMadeUnderTheAlertOrAtTheLastMomentStillCount()
+    {
+        using var world = new World();
+        var devices = world.AtTable(new RoomRules(4, LosePoints: 50));
+        var slow = devices[0];
+        List<string> writes = [];
+        ((MemoryDatabase)devices[3].Database).Requested += (method, path) => writes.Add(method + path.Keys[^1]);
+
+        world.PlayUntil(() => slow.Shows("PassedCards") && slow.Text("textTimer") == "02", devices.Skip(1));
+        Assert.Equal(1 + (85 / 5), writes.Count(write => write == "PUTDataToStart"));
+        world.PlayUntil(() => slow.IsToPlay && slow.Table.CurrentTrick!.Cards.Count == 3);
+        slow.WaitUntil(() => slow.Text("textTimer") == "31");
+        int trick = slow.Table.CurrentRound;
+        world.PlayUntil(() => devices.Any(device => device.Table.IsOver) || devices.All(device => device.Table.CurrentRound != trick));
+
+        Assert.Contains("Alert - the game will be finished!", slow.Log.Lines);
+        Assert.DoesNotContain(devices, device => device.Table.IsOver);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ALeaverForfeitsAtOnceAndTheRoomGoesThoughEverybodyLeavesTheTable(bool closesWindow)
+    {
+        using var world = new World();
+        var devices = world.AtTable(new RoomRules(4, InPairs: true, LosePoints: 50));
+        world.PlayUntil(() => devices[0].Table.CurrentRound == 2);
+        var others = devices.Where(device => device != devices[1]).ToList();
+        others[0].Click("btnExit");
+
+        if (closesWindow)
+            devices[1].Do(_ => devices[1].Game.Exit());
+        else
+            devices[1].Click("btnExit").Click("btnConfirmExit");
+        world.WaitUntil(() => others.TrueForAll(device => device.Table.Status == Status.EndGame), seconds: 5.5);
+
+        Assert.Equal("Icons/crossred", others[0].Picture("imgCharacterP1"));
+        others[0].Click("btnConfirmExit");
+        others.ForEach(device => device.Click("btnMainMenu"));
+        world.Wait(11);
+
+        Assert.Equal([90, 21, 90, 21], devices.Select(device => device.SavedUser.CoinsGold));
+        Assert.All(devices, device => Assert.Equal(1, device.SavedUser.GamesMultiplayer));
+        Assert.Null(world.Server[FirebaseGeneral.NODE_ROOT]);
+        Assert.Contains("false", world.Server[FirebaseGeneral.NODE_COUNT]);
+    }
+
+    [Fact]
+    public void ACardThatItsSenderDoesNotHoldOrMayNotPlayChangesNothing()
+    {
+        using var world = new World { Step = 0.25 };
+        var devices = world.AtTable(new RoomRules(2, Classic, LosePoints: 50));
+        var (honest, cheat) = (devices[0], devices[1]);
+        world.PlayUntil(() => cheat.IsToPlay && cheat.Table.CurrentRound > 1 && cheat.Hand.Exists(card => !card.Interactable));
+        var trick = cheat.Wait(4).Table.CurrentTrick!;
+        string room = JsonNode.Parse(world.Server[$"{DatabaseTree.Rooms}/Public"]!)!.AsObject().Single().Key;
+        var move = new PlayedFirebase(trick.Number - 1, cheat.Hand[0].Card, 1);
+
+        string[] forgeries = [honest.Hand[0].Name, cheat.Hand.Find(card => !card.Interactable)!.Name, "C2", "H99", "../"];
+        foreach (string card in forgeries)
+        {
+            world.Server[$"{DatabaseTree.Rooms}/Public/{room}/Match1/{trick.Number - 1}/1"] = (move with { cardPlayed = card }).ToJson();
+            Assert.Equal(trick.Cards.Count, honest.Wait(4).Table.CurrentTrick!.Cards.Count);
+        }
+
+        honest.WaitUntil(() => honest.Table.IsOver);
+        Assert.Equal("0 100 0 0", OnlineSimulation.Scores(honest.Table));
+    }
+
+    [Fact]
+    public void ADealOrAPassThatDoesNotFitThePackIsRefused()
+    {
+        var game = ComputerTable.Seat(Vesk, pairs: false, tenOrJack: false, seed: 1);
+        game.ShufflingCards();
+        game.DistributeCards();
+        var deal = new DataStartFirebase(game);
+        DataStartFirebase[] forgeries =
+        [
+            deal with { Hand1 = deal.Hand2 },
+            deal with { Hand1 = [.. deal.Hand1.Skip(1)] },
+            deal with { Hand1 = [.. deal.Hand1.Skip(1), "SA"] },
+            deal with { Hand0 = deal.Hand1 },
+        ];
+        Assert.All(forgeries, forgery => Assert.Null(KnownHands.Of(forgery, writer: 0, game)));
+
+        var hands = KnownHands.Of(deal, writer: 0, game)!;
+        var (mine, theirs) = (game.Players[0].Hand, game.Players[1].Hand);
+        Card[][] passes = [[mine[0], mine[0], mine[1]], [mine[0], mine[1], theirs[0]], [mine[0], mine[1], mine[2]], [mine[3], mine[4], mine[5]]];
+        Assert.Equal([false, false, true, false], passes.Select(cards => hands.TryPass(new PlayedFirebase(cards, 0))));
+        Assert.False(hands.TryPass(new PlayedFirebase([mine[0], theirs[0], theirs[1]], 1)));
+    }
+}

@@ -17,6 +17,7 @@ public static class Pictures
         Awards.All(),
         MenuPictures.All(),
         DeckPictures.All(),
+        FlagPictures.All(),
         Avatars.All(),
     }.SelectMany(family => family).ToDictionary(drawing => drawing.Path, drawing => drawing.Svg);
 

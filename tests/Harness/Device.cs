@@ -38,9 +38,6 @@ public sealed class Device : IDisposable
     /// <summary>A slow device draws a frame only at every so many steps of the clock.</summary>
     public int TicksPerFrame { get; set; } = 1;
 
-    /// <summary>For tests in which records from outside name pictures that do not exist.</summary>
-    public bool AllowsMissingPictures { get; set; } = true;
-
     public Screen Screen => Game.Screen;
     public int Scene => Screen.Scene.Number;
     public User User => Game.Ui.User;
@@ -121,7 +118,7 @@ public sealed class Device : IDisposable
         Frame();
 
         var missing = Screen.Scene.Root.Descendants().OfType<Picture>().FirstOrDefault(image => image.Path is { } path && !Pictures.Exists(path));
-        return missing is null || AllowsMissingPictures ? this : throw new InvalidOperationException($"There is no picture {missing.Path}.");
+        return missing is null ? this : throw new InvalidOperationException($"There is no picture {missing.Path}.");
     }
 
     public byte[] Screenshot(Viewport viewport) => _painter.Capture(viewport, Screen.Scene);

@@ -71,7 +71,7 @@ internal sealed class Cloth(PictureCache pictures) : IDisposable
         {
             for (int column = 0; column * step < viewport.Width; column++)
             {
-                if (pictures.Raster(Motifs[((column * 2) + row + (row / 2 * 2)) % Motifs.Length], size, size) is { } motif)
+                if (pictures.Raster(Motifs[((column * 2) + row + (row / 2 * 2)) % Motifs.Length], size, size, Color.White) is { } motif)
                     canvas.DrawImage(motif, (int)((column + (row % 2 / 2f)) * step), (int)(row * step / 2), SKSamplingOptions.Default, faint);
             }
         }

@@ -1,14 +1,15 @@
 using System.Collections.Concurrent;
 using HeartsVesk.Art;
+using HeartsVesk.Platform;
 using SkiaSharp;
 
 namespace HeartsVesk.Desktop;
 
-/// <summary>Reads each drawing once, and rasterises it once for each size at which it is shown.</summary>
+/// <summary>Reads each drawing once, and rasterises it once for each size and tint in which it is shown.</summary>
 public sealed class PictureCache : IDisposable
 {
     private readonly ConcurrentDictionary<string, Lazy<SKPicture?>> _drawings = [];
-    private readonly Dictionary<(string Path, int Width, int Height), SKImage> _rasters = [];
+    private readonly Dictionary<(string Path, int Width, int Height, Color Tint), SKImage> _rasters = [];
     private Task _preparing = Task.CompletedTask;
 
     /// <summary>Reads drawings in the background, so that showing them later does not hold up a frame.</summary>
@@ -27,9 +28,9 @@ public sealed class PictureCache : IDisposable
         Pictures.Exists(path) ? _drawings.GetOrAdd(path, key => new Lazy<SKPicture?>(() => Pictures.Load(key))).Value : null;
 
     /// <summary>The picture as large as fits so many pixels, or null for an unknown path.</summary>
-    internal SKImage? Raster(string path, int width, int height)
+    internal SKImage? Raster(string path, int width, int height, Color tint)
     {
-        if (_rasters.TryGetValue((path, width, height), out var raster))
+        if (_rasters.TryGetValue((path, width, height, tint), out var raster))
             return raster;
         if (width < 1 || height < 1 || Drawing(path) is not { CullRect: var box } drawing)
             return null;
@@ -39,7 +40,9 @@ public sealed class PictureCache : IDisposable
         using var surface = SKSurface.Create(size);
         surface.Canvas.Scale(size.Width / box.Width, size.Height / box.Height);
         surface.Canvas.DrawPicture(drawing);
-        return _rasters[(path, width, height)] = surface.Snapshot();
+        if (tint != Color.White)
+            surface.Canvas.DrawColor(tint.ToSkia(), SKBlendMode.Modulate);
+        return _rasters[(path, width, height, tint)] = surface.Snapshot();
     }
 
     internal void DropRasters()

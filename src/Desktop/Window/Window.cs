@@ -99,7 +99,7 @@ internal sealed unsafe class Window : IDisposable
 
     public void SetIcon(PictureCache pictures, string path)
     {
-        using var pixels = pictures.Raster(path, IconSize, IconSize)?.PeekPixels();
+        using var pixels = pictures.Raster(path, IconSize, IconSize, Color.White)?.PeekPixels();
         using var straight = new SKBitmap(IconSize, IconSize, SKColorType.Rgba8888, SKAlphaType.Unpremul);
         if (pixels?.ReadPixels(straight.Info, straight.GetPixels(), straight.RowBytes) != true)
             return;

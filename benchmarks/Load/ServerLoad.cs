@@ -1,6 +1,6 @@
 using System.Diagnostics;
-using HeartsVesk.Platform;
 using HeartsVesk.Harness;
+using HeartsVesk.Platform;
 
 namespace HeartsVesk.Benchmarks;
 

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using HeartsVesk.Art;
 using HeartsVesk.Platform;
 
@@ -52,6 +53,8 @@ internal static class Program
         log.Write("First frame shown");
         window.SetIcon(pictures, Icon);
 
+        using (EventPump.CloseOn(PosixSignal.SIGINT))
+        using (EventPump.CloseOn(PosixSignal.SIGTERM))
         using (new AudioDevice(mixer, Sounds.SampleRate, log))
         {
             var events = new EventPump(window, screen.Input, game.Exit);

@@ -39,6 +39,20 @@ public sealed class SceneLayerTests
     }
 
     [Fact]
+    public void ANodeMovedInTheMiddleOfATweenStillFinishesIt()
+    {
+        Node card = new(), pile = new();
+        Show(card, pile);
+        card.Tween("turn", 1, t => card.Scale = new Vector2(t, 1));
+
+        Pass(0.1);
+        pile.Add(card);
+        Pass(1);
+
+        Assert.Equal(Vector2.One, card.Scale);
+    }
+
+    [Fact]
     public void AHandlerThatThrowsIsLoggedOnceAndTheOthersGoOn()
     {
         var scene = Show();

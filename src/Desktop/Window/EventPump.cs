@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 using HeartsVesk.Platform;
 using SDL;
 using static SDL.SDL3;
@@ -11,6 +12,13 @@ internal sealed unsafe class EventPump(Window window, InputRouter input, Action 
     private static readonly TimeSpan FrameTime = TimeSpan.FromSeconds(1.0 / 60);
 
     private long _frameStart = Stopwatch.GetTimestamp();
+
+    /// <summary>Makes a signal close the window in the ordinary way, so that an online room is left and not abandoned.</summary>
+    public static IDisposable CloseOn(PosixSignal signal) => PosixSignalRegistration.Create(signal, context =>
+    {
+        var quit = new SDL_Event { type = (uint)SDL_EventType.SDL_EVENT_QUIT };
+        context.Cancel = SDL_PushEvent(&quit);
+    });
 
     /// <summary>Returns when the next frame is due: at the display's pace while anything happens, else after the rest given.</summary>
     public void WaitForNextFrame(bool moving, TimeSpan rest)

@@ -40,9 +40,10 @@ public partial class Node(string name = "") : IEnumerable<Node>
             Add(child);
     }
 
+    /// <summary>A node that comes from elsewhere in the scene keeps its animations running.</summary>
     public void Insert(int index, Node child)
     {
-        child.Destroy();
+        child.LeaveParent();
         _children.Insert(Math.Min(index, _children.Count), child);
         child.Parent = this;
         child.EnterScene(Scene);
@@ -52,9 +53,7 @@ public partial class Node(string name = "") : IEnumerable<Node>
     /// <summary>Takes the node out of its scene, which ends its animations.</summary>
     public void Destroy()
     {
-        Parent?._children.Remove(this);
-        Parent?.InvalidateLayout();
-        Parent = null;
+        LeaveParent();
         EnterScene(null);
     }
 
@@ -124,4 +123,11 @@ public partial class Node(string name = "") : IEnumerable<Node>
     }
 
     private void InvalidateLayout() => Scene?.InvalidateLayout();
+
+    private void LeaveParent()
+    {
+        Parent?._children.Remove(this);
+        Parent?.InvalidateLayout();
+        Parent = null;
+    }
 }

@@ -165,6 +165,7 @@ public abstract class TableController(TableContext context) : Node(ObjectName)
         if (trick.Status != Status.Finish)
             return;
 
+        context.Log.Write(trick.ToString());
         View.ShowGetCardsWinnerRound(Game);
         if (Game.InPairs)
             View.UpdateBallsScore(Game);

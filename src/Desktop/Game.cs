@@ -2,115 +2,65 @@ using HeartsVesk.App;
 using HeartsVesk.Online;
 using HeartsVesk.Platform;
 using HeartsVesk.Table;
-using HeartsVesk.Texts;
 
 namespace HeartsVesk.Desktop;
-
-/// <summary>All that a running game takes from outside itself. The program gives it the real things, a test its own.</summary>
-public sealed record Machine(IEnvironment Environment, IAudio Audio, IDatabase Database, ITextMetrics Text, TimeProvider Time, Random Random, ILog Log);
 
 /// <summary>One running game: the only place where its objects are made and handed to each other.</summary>
 public sealed class Game
 {
     private static readonly TimeSpan Farewell = TimeSpan.FromSeconds(2);
 
-    private readonly ViewMainMenu _menu;
+    private readonly Settings _settings;
+    private readonly IEnvironment _environment;
+    private readonly TimeProvider _time;
+    private readonly Random _random;
+    private readonly ILog _log;
+
+    // What the screens share
+    private readonly DataUser _dataUser;
+    private readonly Preferences _preferences;
+    private readonly PlayerSettings _playerSettings;
+    private readonly SfxController _sfx;
+    private readonly ViewCommons _commons;
+    private readonly UsersOnlineBadge _badge;
+    private readonly ScreenshotShare _share;
+    private readonly TournamentController _tournament;
     private readonly FirebaseGame _online;
     private readonly RoomRemovals _removals;
+    private readonly ViewMainMenu _menu;
+    private readonly MenuFrame _frame;
 
     public Game(Settings settings, Machine machine)
     {
-        var (environment, audio, database, text, time, random, log) = machine;
+        _settings = settings;
+        (_environment, var audio, var database, var text, _time, _random, _log) = machine;
 
-        // What every screen shares
-        var screen = Screen = new Screen(text, environment, time, log);
-        var dataUser = new DataUser(environment.DataFolder, random, time, log);
-        var ui = Ui = new UIView(screen, dataUser, environment.Version);
-        var preferences = new Preferences(environment.DataFolder, log);
-        var playerSettings = new PlayerSettings(ui, preferences);
-        var sfx = new SfxController(ui, audio);
-        var commons = new ViewCommons(screen, ui, environment);
-        var badge = new UsersOnlineBadge(screen, ui);
-        var share = new ScreenshotShare(screen, environment, settings.ShareLink, log);
-        var tournament = new TournamentController(ui, random);
-        var online = _online = new FirebaseGame(database, time, random, settings.PublicRoomPassword);
-        var menu = _menu = new ViewMainMenu(screen, ui, sfx, commons, tournament, online, environment);
-        var frame = new MenuFrame(commons, menu);
-        screen.FixedUpdate += database.Pump;
+        Screen = new Screen(text, _environment, _time, _log);
+        Screen.FixedUpdate += database.Pump;
+        _dataUser = new DataUser(_environment.DataFolder, _random, _time, _log);
+        Ui = new UIView(Screen, _dataUser, _environment.Version);
+        _preferences = new Preferences(_environment.DataFolder, _log);
+        _playerSettings = new PlayerSettings(Ui, _preferences);
+        _sfx = new SfxController(Ui, audio);
+        _commons = new ViewCommons(Screen, Ui, _environment);
+        _badge = new UsersOnlineBadge(Screen, Ui);
+        _share = new ScreenshotShare(Screen, _environment, settings.ShareLink, _log);
+        _tournament = new TournamentController(Ui, _random);
+        _online = new FirebaseGame(database, _time, _random, settings.PublicRoomPassword);
+        _removals = new RoomRemovals(Screen, _online);
+        _menu = new ViewMainMenu(Screen, Ui, _sfx, _commons, _tournament, _online, _environment);
+        _frame = new MenuFrame(_commons, _menu);
 
-        // Rewards, videos and reminders
-        var dailyReward = new ViewDailyReward(screen, ui, dataUser, preferences, sfx, commons, random, time);
-        var quests = new ViewQuest(screen, ui, dailyReward, time);
-        var videos = new BuiltInVideos(screen, random, log);
-        var adsListener = new AdsListener(ui, videos, sfx, commons, time);
-        var ads = new ViewAds(screen, videos, adsListener);
-        _ = new AdsController(screen, ui, ads, adsListener, videos, settings.AdsGameId, time);
-        var reminders = new NotificationController(screen, ui, preferences, new Notifications(environment.DataFolder, time, log), environment, time);
-        reminders.RequestNotificationPermission(settings.Reminders);
-        screen.FixedUpdate += reminders.ShowDue;
-
-        // The menus
-        var pages = new WebPages(
-            new PageAddress(settings.HelpPagePortuguese, settings.HelpPage), new PageAddress(settings.HomePagePortuguese, settings.HomePage));
-        var mainMenu = new MainMenuScreen(screen, ui, playerSettings, sfx, commons, badge, quests, dailyReward, dataUser, environment, pages);
-        var mainMenuScene = new MainMenuScene(mainMenu, menu, commons, quests, dailyReward, ads, share);
-        ui.Route(Scenes.MainMenu, scene =>
-        {
-            mainMenuScene.Build(scene);
-            scene.Start += reminders.Start;
-            scene.FixedUpdate += quests.UpdateRegressiveTimer;
-            scene.Ended += sfx.StopMusic;
-        }, mainMenu.Load);
-
-        var viewSettings = new ViewSettings(screen, ui, playerSettings, sfx, commons, badge, online);
-        ui.Route(Scenes.Settings, new SettingsScene(frame, viewSettings).Build, viewSettings.Load);
-
-        var store = new ViewStore(screen, ui, sfx, commons, badge);
-        ui.Route(Scenes.Store, new StoreScene(frame, store, new StoreController(ui, dataUser, store, sfx, commons)).Build, store.Load);
-
-        var header = new ViewProfileHeader(screen, ui, sfx, commons, badge);
-        var profileFrame = new ProfileFrame(frame, header, new ViewInventory(screen, ui, sfx), menu, share);
-        var statistics = new ViewStatistics(screen, ui, header);
-        ui.Route(Scenes.Statistics, new StatisticsScene(profileFrame, statistics).Build, statistics.Load);
-        var achievements = new ViewAchievement(screen, ui, header);
-        ui.Route(Scenes.Achievements, new AchievementsScene(profileFrame, achievements).Build, achievements.Load);
-
-        // The tables
-        var view = new ViewGame(screen, ui, sfx, commons, badge, ads, time);
-        var table = new TableScene(view, new AnimationEvents(ui, view, sfx), new ScoreWidgets(view, menu, ads), quests, sfx);
-        var context = new TableContext(screen, ui, view, commons, new TableResults(ui, view, commons, quests, sfx), random, time, log);
-        var bracket = new ViewTournament(screen, ui, tournament, sfx, commons, badge, random);
-        ui.Route(Scenes.SingleTable, scene => table.Build(scene, new GameController(context, sfx, menu)), view.LoadGameScene);
-        ui.Route(Scenes.Bracket, new BracketScene(frame, bracket, menu).Build, bracket.Load);
-        ui.Route(
-            Scenes.TournamentTable, scene => table.Build(scene, new GameTournamentController(context, sfx, menu, tournament, bracket)), view.LoadGameScene);
-
-        // Online
-        var login = new ViewLogin(screen, frame, commons, sfx, menu);
-        ui.Route(Scenes.SignIn, login.Build, login.Load);
-        var leaderboard = new ViewLeaderboard(screen, ui, online, header);
-        ui.Route(Scenes.Leaderboards, new LeaderboardScene(profileFrame, leaderboard).Build, leaderboard.Load);
-
-        var lobby = new ViewMultiplayer(screen, ui, online, sfx, commons, badge, menu);
-        var joinBoxes = new JoinRoomBoxes(screen, ui, online, sfx);
-        CreateRoomBox CreateBox(string type) => new(type, screen, ui, online, sfx, commons, time);
-        ui.Route(Scenes.Lobby, new LobbyScene(frame, lobby, CreateBox(Room.Public), CreateBox(Room.Private), joinBoxes, share).Build, lobby.Load);
-
-        var removals = _removals = new RoomRemovals(screen, online);
-        ui.Route(Scenes.OnlineTable, scene => table.Build(scene, new GameMultiController(context, online, lobby, removals)), view.LoadGameMultScene);
-        ui.Route(Scenes.OnlineTableX2, scene => table.Build(scene, new GameMultiX2Controller(context, online, lobby, removals)), view.LoadGameMultScene);
-
-        var polls = new OnlinePolls(screen, ui, online, badge, new RoomList(screen, joinBoxes, time));
-        var lobbyStep = new LobbyStep(screen, ui, online, lobby, polls, menu, sfx, time);
-        var driver = new FirebaseController(screen, ui, online, sfx, commons, polls, lobbyStep, login, leaderboard);
-        screen.FixedUpdate += driver.FixedUpdate;
-        menu.LeavingOnlineTable += driver.ResetCheckUserStatus;
-        menu.Exiting += driver.LeaveEverything;
-        online.InitializeFB();
+        var ads = WireVideos();
+        var quests = WireMainMenu(ads);
+        WireSettingsAndStore();
+        var leaderboard = WireProfilePages();
+        var lobby = WireOnline(leaderboard);
+        WireTables(ads, quests, lobby);
 
         // The first scene's captions are made before its load routine runs, and must already be in the right language.
-        playerSettings.Read();
-        screen.LoadScene(Scenes.MainMenu);
+        _playerSettings.Read();
+        Screen.LoadScene(Scenes.MainMenu);
     }
 
     public Screen Screen { get; }
@@ -127,5 +77,105 @@ public sealed class Game
     {
         _online.Flush(Farewell);
         _online.SignOut();
+    }
+
+    private ViewAds WireVideos()
+    {
+        var videos = new BuiltInVideos(Screen, _random, _log);
+        var listener = new AdsListener(Ui, videos, _sfx, _commons, _time);
+        var ads = new ViewAds(Screen, videos, listener);
+        _ = new AdsController(Screen, Ui, ads, listener, videos, _settings.AdsGameId, _time);
+        return ads;
+    }
+
+    private ViewQuest WireMainMenu(ViewAds ads)
+    {
+        var notifications = new Notifications(_environment.DataFolder, _time, _log);
+        var reminders = new NotificationController(Screen, Ui, _preferences, notifications, _environment, _time);
+        reminders.RequestNotificationPermission(_settings.Reminders);
+        Screen.FixedUpdate += reminders.ShowDue;
+
+        var dailyReward = new ViewDailyReward(Screen, Ui, _dataUser, _preferences, _sfx, _commons, _random, _time);
+        var quests = new ViewQuest(Screen, Ui, dailyReward, _time);
+        var pages = new WebPages(
+            new PageAddress(_settings.HelpPagePortuguese, _settings.HelpPage),
+            new PageAddress(_settings.HomePagePortuguese, _settings.HomePage));
+        var view = new MainMenuScreen(
+            Screen, Ui, _playerSettings, _sfx, _commons, _badge, quests, dailyReward, _dataUser, _environment, pages);
+        var objects = new MainMenuScene(view, _menu, _commons, quests, dailyReward, ads, _share);
+        Ui.Route(Scenes.MainMenu, Build, view.Load);
+        return quests;
+
+        void Build(Scene scene)
+        {
+            objects.Build(scene);
+            scene.Start += reminders.Start;
+            scene.FixedUpdate += quests.UpdateRegressiveTimer;
+            scene.Ended += _sfx.StopMusic;
+        }
+    }
+
+    private void WireSettingsAndStore()
+    {
+        var settings = new ViewSettings(Screen, Ui, _playerSettings, _sfx, _commons, _badge, _online);
+        Ui.Route(Scenes.Settings, new SettingsScene(_frame, settings).Build, settings.Load);
+
+        var store = new ViewStore(Screen, Ui, _sfx, _commons, _badge);
+        var purchases = new StoreController(Ui, _dataUser, store, _sfx, _commons);
+        Ui.Route(Scenes.Store, new StoreScene(_frame, store, purchases).Build, store.Load);
+    }
+
+    private ViewLeaderboard WireProfilePages()
+    {
+        var header = new ViewProfileHeader(Screen, Ui, _sfx, _commons, _badge);
+        var frame = new ProfileFrame(_frame, header, new ViewInventory(Screen, Ui, _sfx), _menu, _share);
+
+        var statistics = new ViewStatistics(Screen, Ui, header);
+        Ui.Route(Scenes.Statistics, new StatisticsScene(frame, statistics).Build, statistics.Load);
+        var achievements = new ViewAchievement(Screen, Ui, header);
+        Ui.Route(Scenes.Achievements, new AchievementsScene(frame, achievements).Build, achievements.Load);
+        var leaderboard = new ViewLeaderboard(Screen, Ui, _online, header);
+        Ui.Route(Scenes.Leaderboards, new LeaderboardScene(frame, leaderboard).Build, leaderboard.Load);
+        return leaderboard;
+    }
+
+    private void WireTables(ViewAds ads, ViewQuest quests, ViewMultiplayer lobby)
+    {
+        var bracket = new ViewTournament(Screen, Ui, _tournament, _sfx, _commons, _badge, _random);
+        Ui.Route(Scenes.Bracket, new BracketScene(_frame, bracket, _menu).Build, bracket.Load);
+
+        var view = new ViewGame(Screen, Ui, _sfx, _commons, _badge, ads, _time);
+        var objects = new TableScene(view, new AnimationEvents(Ui, view, _sfx), new ScoreWidgets(view, _menu, ads), quests, _sfx);
+        var results = new TableResults(Ui, view, _commons, quests, _sfx);
+        var context = new TableContext(Screen, Ui, view, _commons, results, _random, _time, _log);
+
+        Route(Scenes.SingleTable, () => new GameController(context, _sfx, _menu), view.LoadGameScene);
+        Route(Scenes.TournamentTable, () => new GameTournamentController(context, _sfx, _menu, _tournament, bracket), view.LoadGameScene);
+        Route(Scenes.OnlineTable, () => new GameMultiController(context, _online, lobby, _removals), view.LoadGameMultScene);
+        Route(Scenes.OnlineTableX2, () => new GameMultiX2Controller(context, _online, lobby, _removals), view.LoadGameMultScene);
+
+        void Route(int number, Func<TableController> loop, Action load) => Ui.Route(number, scene => objects.Build(scene, loop()), load);
+    }
+
+    private ViewMultiplayer WireOnline(ViewLeaderboard leaderboard)
+    {
+        var login = new ViewLogin(Screen, _frame, _commons, _sfx, _menu);
+        Ui.Route(Scenes.SignIn, login.Build, login.Load);
+
+        var lobby = new ViewMultiplayer(Screen, Ui, _online, _sfx, _commons, _badge, _menu);
+        var joinBoxes = new JoinRoomBoxes(Screen, Ui, _online, _sfx);
+        var objects = new LobbyScene(_frame, lobby, CreateBox(Room.Public), CreateBox(Room.Private), joinBoxes, _share);
+        Ui.Route(Scenes.Lobby, objects.Build, lobby.Load);
+
+        var polls = new OnlinePolls(Screen, Ui, _online, _badge, new RoomList(Screen, joinBoxes, _time));
+        var lobbyStep = new LobbyStep(Screen, Ui, _online, lobby, polls, _menu, _sfx, _time);
+        var driver = new FirebaseController(Screen, Ui, _online, _sfx, _commons, polls, lobbyStep, login, leaderboard);
+        Screen.FixedUpdate += driver.FixedUpdate;
+        _menu.LeavingOnlineTable += driver.ResetCheckUserStatus;
+        _menu.Exiting += driver.LeaveEverything;
+        _online.InitializeFB();
+        return lobby;
+
+        CreateRoomBox CreateBox(string type) => new(type, Screen, Ui, _online, _sfx, _commons, _time);
     }
 }

@@ -6,12 +6,12 @@ namespace HeartsVesk.App;
 
 public sealed class StoreScene(MenuFrame frame, ViewStore view, StoreController controller)
 {
-    public static Button TemplateBtnStoreItem(int id, string picture, string price, string currency, bool locked) =>
+    public static Button TemplateBtnStoreItem(int id, string picture, string price, string currency, bool locked, string amount) =>
         new Button("btnItemStoreId-" + id)
         {
             new Column(gap: 20)
             {
-                new Picture("imgItemId-" + id, picture).Sized(200, 150),
+                new Node { new Picture("imgItemId-" + id, picture).Sized(200, 150), Amount("textAmountId-" + id, Theme.Heading, amount) },
                 new Row(gap: 8)
                 {
                     new Picture("imgPriceId-" + id, currency) { Visible = !locked }.Sized(28),
@@ -26,6 +26,10 @@ public sealed class StoreScene(MenuFrame frame, ViewStore view, StoreController 
         scene.Start += controller.Start;
         frame.Build(scene, Shelves(), wallet: true, dialogs: Details());
     }
+
+    // What an exchange pays out, which its picture only hints at.
+    private static Label Amount(string name, Font font, string text) =>
+        new Label(name, font with { Weight = Weight.ExtraBold }, text) { Color = Theme.Gold, Shadowed = true }.At(Anchors.Top, 0, -20);
 
     private Column Shelves() => new Column(gap: 18, justify: 0)
     {
@@ -48,7 +52,7 @@ public sealed class StoreScene(MenuFrame frame, ViewStore view, StoreController 
     private Dialog Details() => new("PanelDetailsItem", 520, view.HidePanelDetailsItem)
     {
         new Label("textTitleItem", Theme.Heading) { Color = Theme.Gold },
-        new Picture("imgDetailsItem").Sized(400, 300),
+        new Node { new Picture("imgDetailsItem").Sized(400, 300), Amount("textDetailsAmount", Theme.Title, "") },
         new Row(gap: 10) { new Picture("imgDetailsPrice").Sized(36), new Label("textDetailsPrice", Theme.Title) },
         new Label("textMsgDetails", Theme.Body) { Wraps = true },
         new Row

@@ -58,7 +58,8 @@ public sealed class ViewStore(Screen screen, UIView ui, SfxController sfx, ViewC
                 locked ? "Others/padlock" : item.Picture,
                 locked ? "Level " + ViewCommons.AdjustNumber(level) : "x " + item.Price,
                 item.Premium ? "Coins/ruby" : "Coins/coin",
-                locked).Calling(BtnStoreItem));
+                locked,
+                item is PackGem pack ? "+" + pack.Amount : "").Calling(BtnStoreItem));
         }
     }
 
@@ -76,6 +77,7 @@ public sealed class ViewStore(Screen screen, UIView ui, SfxController sfx, ViewC
     {
         screen.SetText("textTitleItem", "ITEM-" + ViewCommons.AdjustNumber(id));
         screen.SetPicture("imgDetailsItem", screen.Picture("imgItemId-" + id).Path);
+        screen.SetText("textDetailsAmount", screen.Label("textAmountId-" + id).Text);
         screen.SetPicture("imgDetailsPrice", screen.Picture("imgPriceId-" + id).Path);
         screen.SetText("textDetailsPrice", screen.Label("textPriceId-" + id).Text);
         screen.SetText("textMsgDetails", Translate.WouldLikeBuy());

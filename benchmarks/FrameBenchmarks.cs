@@ -15,13 +15,15 @@ public class FrameBenchmarks
     private readonly Device _device = Device.Start(new Profile { Variant = VariantHearts.Classic, Level = 10, Country = "br" });
 
     [GlobalSetup(Target = nameof(WholeTable))]
-    public void PlayIntoATrick() => _device.Click("btnSingle").PlayUntil(() => _device.IsToPlay && _device.Table.CurrentTrick!.Cards.Count > 1).Wait(1);
+    public void PlayIntoATrick() =>
+        _device.Click("btnSingle").PlayUntil(() => _device.IsToPlay && _device.Table.CurrentTrick!.Cards.Count > 1).Wait(1);
 
     [GlobalSetup(Target = nameof(WholeStore))]
     public void OpenStore() => _device.Click("btnStore");
 
     [GlobalSetup(Target = nameof(DuringTheDeal))]
-    public void StartDealing() => _device.Click("btnSingle").WaitUntil(() => _device.Table.Status == Status.Distributing).World.Step = 1.0 / 60;
+    public void StartDealing() =>
+        _device.Click("btnSingle").WaitUntil(() => _device.Table.Status == Status.Distributing).World.Step = 1.0 / 60;
 
     [GlobalCleanup]
     public void Close() => _device.Dispose();

@@ -10,7 +10,8 @@ if (args is ["load", ..])
 
 if (args is ["simulate", var count] && int.TryParse(count, out int games))
 {
-    var faults = ParallelEnumerable.Range(0, games).SelectMany(seed => OnlineSimulation.Run(seed).Select(fault => $"Seed {seed}: {fault}")).ToList();
+    var faults = ParallelEnumerable.Range(0, games)
+        .SelectMany(seed => OnlineSimulation.Run(seed).Select(fault => $"Seed {seed}: {fault}")).ToList();
     faults.ForEach(Console.WriteLine);
     Console.WriteLine($"{games} online games through a bad network, {faults.Count} faults.");
     return faults.Count == 0 ? 0 : 1;

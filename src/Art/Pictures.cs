@@ -28,18 +28,14 @@ public static class Pictures
     /// <summary>The picture, whose bounds are its view box, or null for an unknown path. The caller disposes it.</summary>
     public static SKPicture? Load(string path) => Table.TryGetValue(path, out var svg) ? SvgReader.Read(svg()) : null;
 
-    /// <summary>The text of a file under the Svg folder, by its path without the extension.</summary>
-    internal static string ReadEmbedded(string path)
+    private static string ReadEmbedded(string name)
     {
-        using var reader = new StreamReader(typeof(Pictures).Assembly.GetManifestResourceStream(EmbeddedPrefix + path)!);
+        using var reader = new StreamReader(typeof(Pictures).Assembly.GetManifestResourceStream(name)!);
         return reader.ReadToEnd();
     }
 
-    // Files under Svg/Pieces are only ingredients of pictures composed in code.
     private static IEnumerable<Drawing> EmbeddedFiles() =>
         from name in typeof(Pictures).Assembly.GetManifestResourceNames()
         where name.StartsWith(EmbeddedPrefix, StringComparison.Ordinal)
-        let path = name[EmbeddedPrefix.Length..]
-        where !path.StartsWith("Pieces/", StringComparison.Ordinal)
-        select new Drawing(path, () => ReadEmbedded(path));
+        select new Drawing(name[EmbeddedPrefix.Length..], () => ReadEmbedded(name));
 }

@@ -2,6 +2,7 @@ using HeartsVesk.App;
 using HeartsVesk.Online;
 using HeartsVesk.Platform;
 using HeartsVesk.Table;
+using HeartsVesk.Texts;
 
 namespace HeartsVesk.Desktop;
 

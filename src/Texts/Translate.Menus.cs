@@ -73,8 +73,8 @@ public static partial class Translate
 
     public static string No() => Row("NO", "NÃO", "NO", "NE PAS", "NON", "NICHT");
 
-    public static string DataSecurity() =>
-        Row("Data Security", "Segurança de Dados", "Seguridad de datos", "Sécurité des données", "Sicurezza dei dati", "Datensicherheit");
+    public static string DataSecurity() => Row(
+        "Data Security", "Segurança de Dados", "Seguridad de datos", "Sécurité des données", "Sicurezza dei dati", "Datensicherheit");
 
     public static string EnableLeaderboards() => Row(
         "Enable and store user data.",

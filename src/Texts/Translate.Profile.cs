@@ -3,7 +3,8 @@ namespace HeartsVesk.Texts;
 // Statistics, inventory, achievements, rewards and quests.
 public static partial class Translate
 {
-    public static string TitleStatistics() => Row("STATISTICS", "ESTATÍSTICAS", "ESTADÍSTICAS", "STATISTIQUES", "STATISTICHE", "STATISTIK");
+    public static string TitleStatistics() =>
+        Row("STATISTICS", "ESTATÍSTICAS", "ESTADÍSTICAS", "STATISTIQUES", "STATISTICHE", "STATISTIK");
 
     public static string ShootMoon() =>
         Row("Shoot Moon", "Acertar a Lua", "Alcanzar la Luna", "Décrocher la Lune", "Fare Cappotto", "Durchmarsch");
@@ -94,7 +95,8 @@ public static partial class Translate
 
     public static string Master() => Row("Master", "Mestre", "Maestro", "Maître", "Maestro", "Meister");
 
-    public static string GrandMaster() => Row("Grand Master", "Grão-Mestre", "Gran Maestro", "Grand Maître", "Gran Maestro", "Großmeister");
+    public static string GrandMaster() =>
+        Row("Grand Master", "Grão-Mestre", "Gran Maestro", "Grand Maître", "Gran Maestro", "Großmeister");
 
     public static string TitleLeaderboards() =>
         Row("LEADERBOARDS", "RANKINGS", "CLASIFICACIONES", "CLASSEMENTS", "CLASSIFICHE", "BESTENLISTEN");

@@ -14,7 +14,8 @@ public sealed class MenuTests
         OpenOptions(device).Click("btnConfig").Choose("Dropdown", 5);
         Assert.Equal(("EINSTELLUNGEN", false), (device.Text("textTitleScene"), device.Shows("ToggleTenOmnibus")));
 
-        device.Click("ToggleOffMusic").Click("ToggleOffEffects").Click("TogglePurpleBack").Click("ToggleYesPairs").Click("ToggleEnableLeaderboards");
+        device.Click("ToggleOffMusic").Click("ToggleOffEffects").Click("TogglePurpleBack").Click("ToggleYesPairs")
+            .Click("ToggleEnableLeaderboards");
         device.Choose("DropdownVariant", 2).Click("ToggleTenOmnibus").Slide("SliderLosePoints", 7);
 
         Assert.Equal("AUSFARHT", device.Restart().Text("textBtnExit"));
@@ -33,7 +34,9 @@ public sealed class MenuTests
 
         var ui = device.Restart().Game.Ui;
 
-        Assert.Equal((0, VariantHearts.Classic, 50, false, 1), (ui.CurrentLanguage, ui.Variant, ui.LosePoints, ui.InPairs, ui.CurrentBackgroundColor));
+        Assert.Equal(
+            (0, VariantHearts.Classic, 50, false, 1),
+            (ui.CurrentLanguage, ui.Variant, ui.LosePoints, ui.InPairs, ui.CurrentBackgroundColor));
         Assert.Contains("Variant=3", File.ReadAllLines(file));
     }
 
@@ -60,7 +63,8 @@ public sealed class MenuTests
         device.Click("btnAchievements").Click("btnChangeName").Type("InputField", "Al").Click("btnConfirmChangeName");
         Assert.StartsWith("Invalid name", device.Text("textQuestionChangeName"));
 
-        device.Type("InputField", "Zoë").Click("Dropdown").Do(input => input.TextTyped("scot")).Press(Key.Enter).Click("btnConfirmChangeName");
+        device.Type("InputField", "Zoë").Click("Dropdown").Do(input => input.TextTyped("scot")).Press(Key.Enter)
+            .Click("btnConfirmChangeName");
         Assert.Equal(("Zoë", "Flags/gb-sct"), (device.Text("textNamePlayer"), device.Picture("imgFlagCountry")));
 
         device.Click("btnChangeName").Type("InputField", "Other").Press(Key.Enter);
@@ -78,7 +82,8 @@ public sealed class MenuTests
 
         device.Click("btnReset").Click("btnConfirmReset");
 
-        Assert.Equal(("-", "Beginner (1)", "x 9"), (device.Text("textRateSingle"), device.Text("textRankStatus"), device.Text("textGoldCoin")));
+        Assert.Equal(
+            ("-", "Beginner (1)", "x 9"), (device.Text("textRateSingle"), device.Text("textRankStatus"), device.Text("textGoldCoin")));
         Assert.Equal("BLOCKED", device.Restart().Click("btnAchievements").Text("textId-100"));
     }
 

@@ -37,7 +37,8 @@ public sealed class ProfileFileTests : IDisposable
         byte[] full = Saved(Samples.FullProfile());
         var random = new Random(1);
 
-        foreach (byte[] content in Enumerable.Range(0, small.Length).Select(length => small[..length]).Append(Serialized(new Model.Entities.Card())))
+        var cutShort = Enumerable.Range(0, small.Length).Select(length => small[..length]);
+        foreach (byte[] content in cutShort.Append(Serialized(new Model.Entities.Card())))
             Assert.Null(TryLoad(content));
 
         for (int trial = 0; trial < 1500; trial++)
@@ -135,6 +136,7 @@ public sealed class ProfileFileTests : IDisposable
     private sealed class ToMirror : SerializationBinder
     {
         public override Type? BindToType(string assemblyName, string typeName) =>
-            Type.GetType(typeName.Replace("HeartsVesk, Version=0.0.0.0, Culture=neutral, PublicKeyToken=null", GetType().Assembly.FullName));
+            Type.GetType(
+                typeName.Replace("HeartsVesk, Version=0.0.0.0, Culture=neutral, PublicKeyToken=null", GetType().Assembly.FullName));
     }
 }

@@ -70,7 +70,8 @@ public sealed class UserTests
     [Fact]
     public void ARefusedChangeChangesNothing()
     {
-        Assert.Equal("Amount is higher than the balance of blue coins.", Assert.Throws<GameException>(() => _user.SpendCoinBlue(1)).Message);
+        Assert.Equal(
+            "Amount is higher than the balance of blue coins.", Assert.Throws<GameException>(() => _user.SpendCoinBlue(1)).Message);
         Assert.Equal(
             "UpdateRankPoints: Invalid position - Single Mode",
             Assert.Throws<GameException>(() => _user.UpdateRankPoints(GameMode.Single, inPairs: true, 3, 1)).Message);

@@ -47,7 +47,8 @@ public sealed class ArtTests
             return Convert.ToBase64String(bitmap.Bytes);
         });
 
-        Assert.Distinct(looks.Where(look => look.Key.StartsWith("Decks/") || look.Key.StartsWith("Characters/")).Select(look => look.Value));
+        Assert.Distinct(
+            looks.Where(look => look.Key.StartsWith("Decks/") || look.Key.StartsWith("Characters/")).Select(look => look.Value));
     }
 
     [Fact]

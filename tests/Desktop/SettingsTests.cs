@@ -32,7 +32,8 @@ public sealed class SettingsTests : IDisposable
     {
         WriteFile(file);
 
-        string message = Assert.Throws<StartupException>(() => Settings.Read(["--data-dir", _folder, .. arguments.Split(' ')], _ => null)).Message;
+        string message =
+            Assert.Throws<StartupException>(() => Settings.Read(["--data-dir", _folder, .. arguments.Split(' ')], _ => null)).Message;
 
         Assert.Contains(reason, message);
         Assert.DoesNotContain('\n', message);

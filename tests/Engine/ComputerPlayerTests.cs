@@ -29,7 +29,8 @@ public sealed class ComputerPlayerTests
             {
                 int before = game.Players.Sum(player => player.Points);
                 ComputerTable.DealAndPass(game);
-                ComputerTable.PlayTricks(game, (player, card) => Assert.True(player.Hand.Contains(card) && Rules.IsLegal(card, player.Hand, game)));
+                ComputerTable.PlayTricks(
+                    game, (player, card) => Assert.True(player.Hand.Contains(card) && Rules.IsLegal(card, player.Hand, game)));
                 game.UpdatePoints();
 
                 Assert.Equal(pack.Select(card => card.Id), game.MatchLog.SelectMany(trick => trick.Cards).Select(card => card.Id).Order());

@@ -46,7 +46,8 @@ public sealed class ScoringTests
         game.EndGameByGetOut([leaver]);
 
         Assert.Equal(["seat 1", "Bot-Red", "Bot-Blue", "seat 0"], game.Players.Select(player => player.Name));
-        Assert.Equal((ourPlace, 100, 43), (game.PlayerPosition(1), game.PlayerAtSeat(leaver).Points, game.TeamBlueScore + game.TeamRedScore));
+        Assert.Equal(
+            (ourPlace, 100, 43), (game.PlayerPosition(1), game.PlayerAtSeat(leaver).Points, game.TeamBlueScore + game.TeamRedScore));
     }
 
     [Fact]

@@ -117,7 +117,8 @@ public sealed class Device : IDisposable
         input(Screen.Input);
         Frame();
 
-        var missing = Screen.Scene.Root.Descendants().OfType<Picture>().FirstOrDefault(image => image.Path is { } path && !Pictures.Exists(path));
+        var missing = Screen.Scene.Root.Descendants().OfType<Picture>()
+            .FirstOrDefault(image => image.Path is { } path && !Pictures.Exists(path));
         return missing is null ? this : throw new InvalidOperationException($"There is no picture {missing.Path}.");
     }
 
@@ -158,6 +159,8 @@ public sealed class Device : IDisposable
         var node = Find(name);
         node.SelfAndAncestors().OfType<ScrollList>().FirstOrDefault()?.Reveal(node);
         var hit = Screen.Scene.HitTest(node.Bounds.Centre);
-        return hit == node ? node.Bounds.Centre : throw new InvalidOperationException($"{node} cannot be reached: the pointer finds {hit}. {this}");
+        return hit == node
+            ? node.Bounds.Centre
+            : throw new InvalidOperationException($"{node} cannot be reached: the pointer finds {hit}. {this}");
     }
 }

@@ -21,7 +21,9 @@ public static class OnlinePlay
         /// <summary>Starts so many devices, waits until they see each other and takes them all to the lobby.</summary>
         public Device[] InLobby(int people, int language = 0)
         {
-            Device[] devices = [.. Friends.Take(people).Select(friend => world.Start(friend with { Blue = 5, Wins = 1, Leaderboard = true, Language = language }))];
+            var profiles = Friends.Take(people)
+                .Select(friend => friend with { Blue = 5, Wins = 1, Leaderboard = true, Language = language });
+            Device[] devices = [.. profiles.Select(profile => world.Start(profile))];
             world.WaitUntil(() => devices.All(device => device.Game.Ui.NumUsersOnline >= people));
             return Array.ConvertAll(devices, device => device.Click("btnMultiplayer"));
         }

@@ -12,7 +12,8 @@ public static class OnlineSimulation
     public static List<string> Run(int seed)
     {
         using var world = new World(seed) { Step = 0.25 };
-        var devices = world.AtTable(new RoomRules(seed % 2 == 0 ? 4 : 2, (VariantHearts)(seed % 3), InPairs: seed % 4 >= 2, LosePoints: 20));
+        var devices =
+            world.AtTable(new RoomRules(seed % 2 == 0 ? 4 : 2, (VariantHearts)(seed % 3), InPairs: seed % 4 >= 2, LosePoints: 20));
         foreach (var (i, device) in devices.Index())
             device.TicksPerFrame = 1 + ((seed + i) % 3);
         world.Server.Faults = new NetworkFaults { FailRate = 0.1, LoseRate = 0.1, DelayRate = 0.25 };

@@ -11,7 +11,8 @@ public static class Rigging
         public Device GiveTheMoon()
         {
             var game = device.Table;
-            var cards = game.Players.SelectMany(player => player.Hand).OrderByDescending(card => card.Suit == Suit.Clubs).ThenBy(card => card.Id).ToList();
+            var cards = game.Players.SelectMany(player => player.Hand).OrderByDescending(card => card.Suit == Suit.Clubs)
+                .ThenBy(card => card.Id).ToList();
             game.Players.ForEach(player => player.Hand.Clear());
 
             // With all the clubs the person leads the first trick, and nobody can ever follow.

@@ -21,7 +21,8 @@ public static class TablePlay
 
         public List<HandCard> Hand => [.. device.Find("PanelHand").OfType<HandCard>()];
 
-        public bool IsToPlay => device.Game.Ui is { EnableHumanPlayed: true, AnimationHappen: false } && device.Table.Status == Status.Playing;
+        public bool IsToPlay =>
+            device.Game.Ui is { EnableHumanPlayed: true, AnimationHappen: false } && device.Table.Status == Status.Playing;
 
         /// <summary>Does what the table is waiting for, if anything: passes, plays a card or closes the scoreboard.</summary>
         public void Act(Manner manner = Manner.Careful)

@@ -90,7 +90,8 @@ public sealed class LobbyTests
             .Wait(0.5).Click("btnLeaderboard");
 
         static IEnumerable<string> Names(Device device) =>
-            device.Wait(0.5).Find("Content").Descendants().OfType<Label>().Where(label => label.Name.StartsWith("textName")).Select(label => label.Text);
+            device.Wait(0.5).Find("Content").Descendants().OfType<Label>().Where(label => label.Name.StartsWith("textName"))
+                .Select(label => label.Text);
     }
 
     [Theory]
@@ -101,7 +102,10 @@ public sealed class LobbyTests
     {
         using var device = Device.Start();
         for (int id = 1; id < online; id++)
-            device.World.Server[$"{DatabaseTree.Presence}/{id}"] = (new UserStatusFirebase(device.User, device.World.Clock) with { id = id }).ToJson();
+        {
+            device.World.Server[$"{DatabaseTree.Presence}/{id}"] =
+                (new UserStatusFirebase(device.User, device.World.Clock) with { id = id }).ToJson();
+        }
 
         device.Wait(11).Click("btnMultiplayer");
 

@@ -67,7 +67,8 @@ public sealed class OnlineGameTests
 
         // In the pass and in play the person just does nothing; the other two records only a lost connection can hold back.
         ((MemoryDatabase)devices[silent].Database).IsCutOff = phase is Status.Starting or Status.WhoPlays;
-        world.PlayUntil(() => devices.All(device => device.Table.Status == Status.EndGame), devices.Where(device => device != devices[silent]));
+        world.PlayUntil(
+            () => devices.All(device => device.Table.Status == Status.EndGame), devices.Where(device => device != devices[silent]));
 
         Assert.All(devices.Where(device => device != devices[silent] || phase != Status.WhoPlays), device =>
         {
@@ -166,7 +167,8 @@ public sealed class OnlineGameTests
 
         var hands = KnownHands.Of(deal, writer: 0, game)!;
         var (mine, theirs) = (game.Players[0].Hand, game.Players[1].Hand);
-        Card[][] passes = [[mine[0], mine[0], mine[1]], [mine[0], mine[1], theirs[0]], [mine[0], mine[1], mine[2]], [mine[3], mine[4], mine[5]]];
+        Card[][] passes =
+            [[mine[0], mine[0], mine[1]], [mine[0], mine[1], theirs[0]], [mine[0], mine[1], mine[2]], [mine[3], mine[4], mine[5]]];
         Assert.Equal([false, false, true, false], passes.Select(cards => hands.TryPass(new PlayedFirebase(cards, 0))));
         Assert.False(hands.TryPass(new PlayedFirebase([mine[0], theirs[0], theirs[1]], 1)));
     }

@@ -121,7 +121,8 @@ public sealed class SceneLayerTests
     [Fact]
     public void AListScrollsByWheelDragAndBarAndHidesWhatIsOutsideIt()
     {
-        var list = new ScrollList("", new Column(gap: 0) { Enumerable.Range(0, 50).Select(i => new Button("row" + i).Sized(Extent.Fill, 40)) });
+        var list =
+            new ScrollList("", new Column(gap: 0) { Enumerable.Range(0, 50).Select(i => new Button("row" + i).Sized(Extent.Fill, 40)) });
         var scene = Show(list.Sized(300, 400).At(Anchors.TopLeft));
         Assert.Null(scene.HitTest(new(100, 500)));
 

@@ -29,7 +29,8 @@ public sealed class SingleGameTests
         Assert.Equal((1, place == 1 ? 1 : 0, game.Matches), (user.GamesSingle, user.WinSingle, user.MatchesSingle));
         Assert.Equal((pay[place - 1], game.Players[0].Points), ((user.RankPoints, user.CoinsGold), user.TotalPointsSingle));
         Assert.Equal(place == 1 ? "WinGame" : "LoseGame", device.Audio.Heard[^1]);
-        Assert.Equal(game.ScoreBoard().Select(player => player.Name), Enumerable.Range(1, 4).Select(row => device.Text("textScoreName0" + row)));
+        Assert.Equal(
+            game.ScoreBoard().Select(player => player.Name), Enumerable.Range(1, 4).Select(row => device.Text("textScoreName0" + row)));
     }
 
     [Fact]
@@ -43,7 +44,8 @@ public sealed class SingleGameTests
         Assert.Equal(("100x Wins", "Achievements/medals200"), (device.Text("textSubTitleTropheu"), device.Picture("imgMedals")));
 
         device.Click("btnRewardEndGame").Wait(BuiltInVideos.Seconds + 0.1);
-        Assert.Equal((1, 15 + 45, false), (device.SavedUser.ShootMoonSingle, device.SavedUser.CoinsGold, device.CanClick("btnRewardEndGame")));
+        Assert.Equal(
+            (1, 15 + 45, false), (device.SavedUser.ShootMoonSingle, device.SavedUser.CoinsGold, device.CanClick("btnRewardEndGame")));
 
         device.Click("btnNewGame").Wait(0.1);
         Assert.DoesNotContain(celebrations, device.Shows);
@@ -72,7 +74,8 @@ public sealed class SingleGameTests
     public void ACardIsPlayedOnlyWhenItIsLegalAndChosenOnThePersonsTurn()
     {
         using var device = Device.Start();
-        device.Click("btnSingle").PlayUntil(() => device.IsToPlay && device.Table.CurrentTrick!.Cards.Count == 3 && device.Hand.Exists(card => !card.Interactable));
+        device.Click("btnSingle").PlayUntil(
+            () => device.IsToPlay && device.Table.CurrentTrick!.Cards.Count == 3 && device.Hand.Exists(card => !card.Interactable));
         int held = device.Wait(0.5).Hand.Count;
 
         device.Drag(device.Hand.Find(card => !card.Interactable)!.Name, TableLayout.Centre);

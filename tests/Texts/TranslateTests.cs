@@ -7,7 +7,8 @@ public sealed class TranslateTests
     [Fact]
     public void EveryRowHasSixTextsThatJoinAsTheEnglishOneDoes()
     {
-        var rows = typeof(Translate).GetMethods().Where(row => row.IsStatic && row.ReturnType == typeof(string) && row.GetParameters() is []);
+        var rows = typeof(Translate).GetMethods()
+            .Where(row => row.IsStatic && row.ReturnType == typeof(string) && row.GetParameters() is []);
         foreach (var row in rows.Where(row => row.Name != nameof(Translate.SubTitle)))
         {
             string[] texts = [.. Enumerable.Range(0, 6).Select(language => In(language, () => (string)row.Invoke(null, null)!))];
@@ -32,7 +33,9 @@ public sealed class TranslateTests
     public void TheThreeHelpTextsDifferWhereTheVariantsDo()
     {
         var (classic, vesk, omnibus) =
-            (Translate.HowToPlayHearts().Split('\n'), Translate.HowToPlayHeartsVesk().Split('\n'), Translate.HowToPlayOmnibus().Split('\n'));
+            (Translate.HowToPlayHearts().Split('\n'),
+                Translate.HowToPlayHeartsVesk().Split('\n'),
+                Translate.HowToPlayOmnibus().Split('\n'));
 
         Assert.Equal((18, 16, 19), (classic.Length, vesk.Length, omnibus.Length));
         Assert.Equal(["From high to low: A, 7, K, J, Q, 6, 5, 4, 3, 2 ", "Queen of spades: 10 pts"], vesk.Except(classic).Skip(1));

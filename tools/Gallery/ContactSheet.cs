@@ -26,7 +26,8 @@ internal static class ContactSheet
     /// <param name="pattern">Selects the pictures by their paths.</param>
     public static void Write(string file, string pattern, int cellWidth)
     {
-        var paths = Pictures.Paths.Where(path => Regex.IsMatch(path, pattern)).OrderBy(path => Regex.Replace(path, @"\d+", n => n.Value.PadLeft(3, '0'))).ToList();
+        var paths = Pictures.Paths.Where(path => Regex.IsMatch(path, pattern))
+            .OrderBy(path => Regex.Replace(path, @"\d+", n => n.Value.PadLeft(3, '0'))).ToList();
         if (paths.Count == 0)
             return;
 

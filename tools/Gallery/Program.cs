@@ -39,7 +39,9 @@ Parallel.ForEach(jobs.Where(job => only.IsMatch(job.Name)), job => job.Run());
 Console.WriteLine($"{Directory.GetFiles(folder, "*.png").Length} pictures in {folder}");
 return 0;
 
-void Shoot(string name, Device device) => File.WriteAllBytes(Path.Combine(folder, name + ".png"), device.Screenshot(new Viewport(width, height)));
+void Shoot(string name, Device device) =>
+    File.WriteAllBytes(Path.Combine(folder, name + ".png"), device.Screenshot(new Viewport(width, height)));
 
 int[] Numbers(string option, string otherwise) =>
-    [.. options.GetValueOrDefault(option, otherwise).Split('x').Select(text => int.TryParse(text, CultureInfo.InvariantCulture, out int n) ? n : -1)];
+    [.. options.GetValueOrDefault(option, otherwise).Split('x')
+        .Select(text => int.TryParse(text, CultureInfo.InvariantCulture, out int n) ? n : -1)];

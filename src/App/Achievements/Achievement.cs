@@ -51,7 +51,13 @@ public sealed record Achievement(int Id, string Name, int Games, int Wins, int R
     public bool IsMedalsAvailable(User user) => Type == AchievementType.Medals && user.RankPoints >= RankPts;
 
     private static IEnumerable<Achievement> Trophies(int firstId, GameMode mode) => TrophyCounts.Select((count, i) => new Achievement(
-        firstId + i, count.Wins > 0 ? $"{count.Wins}x wins" : $"{count.Games}x games", count.Games, count.Wins, 0, mode, AchievementType.Trophies));
+        firstId + i,
+        count.Wins > 0 ? $"{count.Wins}x wins" : $"{count.Games}x games",
+        count.Games,
+        count.Wins,
+        0,
+        mode,
+        AchievementType.Trophies));
 
     private static IEnumerable<Achievement> Medals() => new (string Name, int RankPts)[]
     {

@@ -38,7 +38,8 @@ public sealed class ViewAchievement(Screen screen, UIView ui, ViewProfileHeader 
         foreach (var row in myAchievements.Where(row => row.Type == type))
         {
             var back = row.Mode switch { GameMode.Single => Color.Green, GameMode.Multiplayer => Color.Blue, _ => MedalBack };
-            panel.Add(AchievementsScene.TemplateBtnAchievement(row, back, earned: row.IsTropheuAvailable(ui.User) || row.IsMedalsAvailable(ui.User)));
+            panel.Add(AchievementsScene.TemplateBtnAchievement(
+                row, back, earned: row.IsTropheuAvailable(ui.User) || row.IsMedalsAvailable(ui.User)));
         }
     }
 

@@ -5,7 +5,13 @@ using HeartsVesk.Texts;
 namespace HeartsVesk.App;
 
 public sealed class MainMenuScene(
-    MainMenuScreen view, ViewMainMenu menu, ViewCommons commons, ViewQuest quests, ViewDailyReward dailyReward, ViewAds ads, ScreenshotShare share)
+    MainMenuScreen view,
+    ViewMainMenu menu,
+    ViewCommons commons,
+    ViewQuest quests,
+    ViewDailyReward dailyReward,
+    ViewAds ads,
+    ScreenshotShare share)
 {
     private const float SidePanelWidth = 164;
 
@@ -22,7 +28,8 @@ public sealed class MainMenuScene(
             new Row(gap: Theme.Wide)
             {
                 ModeCard("btnTournament", menu.BtnGoSceneTournament, "Menu/tournament", new Label("textBtnTournament", Theme.Heading)),
-                ModeCard("btnSingle", menu.BtnGoSceneGameSingle, "Menu/single", new Label("textBtnSingle", Theme.Heading) { Color = Theme.Ink })
+                ModeCard(
+                    "btnSingle", menu.BtnGoSceneGameSingle, "Menu/single", new Label("textBtnSingle", Theme.Heading) { Color = Theme.Ink })
                     .Styled(Theme.PrimaryButton with { Radius = 24, Shadow = 16 }).Sized(300, 244),
                 ModeCard("btnMultiplayer", menu.BtnGoSceneMultiplayer, "Menu/online", new Label("", Theme.Heading, "Multiplayer")),
             },
@@ -104,13 +111,18 @@ public sealed class MainMenuScene(
             SideTile("btnDailyReward", dailyReward.BtnShowPanelRewards, "Menu/gift", Translate.TitleDailyRewards())
                 .Styled(Theme.Tile with { Border = Theme.Gold }).With(button => button.Interactable = false),
             SideTile("btnDailyQuest", quests.BtnShowDailyQuestsPanel, "Menu/quests", Translate.DailyQuests()),
-            new Row(gap: 8) { new Picture("", "Icons/clock") { Tint = Theme.Muted }.Sized(18), new Label("textRegressiveTime", Theme.Strong) }.High(34),
+            new Row(gap: 8)
+            {
+                new Picture("", "Icons/clock") { Tint = Theme.Muted }.Sized(18),
+                new Label("textRegressiveTime", Theme.Strong),
+            }.High(34),
             SideTile("btnFreeRewards", ads.BtnShowPanelFreeRewards, "Menu/video", Translate.FreeRewards()),
         }.Styled(Theme.Panel).Padded(10).Wide(SidePanelWidth);
         var panel = new Row("PanelOptions", gap: 8)
         {
             tiles,
-            Buttons.Icon("btnShowHideMenu", view.BtnShowHideOptionsPanel, "Icons/chevronLeft", "imgBtnShowHideMenu", size: 32).Styled(Theme.Pill),
+            Buttons.Icon("btnShowHideMenu", view.BtnShowHideOptionsPanel, "Icons/chevronLeft", "imgBtnShowHideMenu", size: 32)
+                .Styled(Theme.Pill),
         }.At(Anchors.Left, MenuFrame.Margin, 14);
 
         panel.States["PanelOptionsMenu"] = new Clip(Ease.Move, t => Slide(1 - Ease.Out(t)));

@@ -5,7 +5,13 @@ namespace HeartsVesk.App;
 
 /// <summary>The game's navigation: every change of scene goes through here, past the two online gates.</summary>
 public sealed class ViewMainMenu(
-    Screen screen, UIView ui, SfxController sfx, ViewCommons commons, TournamentController tournament, IOnlineAccount online, IEnvironment environment)
+    Screen screen,
+    UIView ui,
+    SfxController sfx,
+    ViewCommons commons,
+    TournamentController tournament,
+    IOnlineAccount online,
+    IEnvironment environment)
 {
     public const int MIN_USER_ON = 2;
     public const int MAX_USER_ON = 24;

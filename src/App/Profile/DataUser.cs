@@ -83,6 +83,8 @@ public sealed class DataUser(string dataFolder, Random random, TimeProvider time
         return content;
     }
 
-    private bool TrySetAside() =>
-        Disk.Try(log, () => File.Move(_path, Enumerable.InfiniteSequence(1, 1).Select(n => $"{_path}.unreadable-{n}").First(name => !Path.Exists(name))));
+    private bool TrySetAside() => Disk.Try(log, () => File.Move(_path, FreeName()));
+
+    private string FreeName() =>
+        Enumerable.InfiniteSequence(1, 1).Select(n => $"{_path}.unreadable-{n}").First(name => !Path.Exists(name));
 }

@@ -50,5 +50,6 @@ public sealed partial class User
     }
 
     private void MakeQuests(Random random) =>
-        Quests = [.. new[] { random.Next(Quest.Win, Quest.WinInARow + 1), Quest.Play, Quest.ShootMoon, Quest.FillRoom }.Select(kind => new Quest(kind, random))];
+        Quests = [.. new[] { random.Next(Quest.Win, Quest.WinInARow + 1), Quest.Play, Quest.ShootMoon, Quest.FillRoom }
+            .Select(kind => new Quest(kind, random))];
 }

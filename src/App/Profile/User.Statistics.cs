@@ -92,5 +92,7 @@ public sealed partial class User
     }
 
     private static string Quotient(int amount, int count, bool percent = false) =>
-        count <= 0 ? "-" : ((float)amount / count * (percent ? 100 : 1)).ToString("F2", CultureInfo.InvariantCulture) + (percent ? "%" : "");
+        count <= 0
+            ? "-"
+            : ((float)amount / count * (percent ? 100 : 1)).ToString("F2", CultureInfo.InvariantCulture) + (percent ? "%" : "");
 }

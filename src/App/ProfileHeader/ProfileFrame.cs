@@ -5,7 +5,8 @@ using HeartsVesk.Texts;
 namespace HeartsVesk.App;
 
 /// <summary>The frame of the three screens about the player: their card on the left, and the ways from one to another.</summary>
-public sealed class ProfileFrame(MenuFrame frame, ViewProfileHeader header, ViewInventory inventory, ViewMainMenu menu, ScreenshotShare share)
+public sealed class ProfileFrame(
+    MenuFrame frame, ViewProfileHeader header, ViewInventory inventory, ViewMainMenu menu, ScreenshotShare share)
 {
     public static Button TemplateBtnInvetaryItem(ItemStore item) => new Button("btnInvetoryItemId-" + item.Id)
     {
@@ -29,12 +30,14 @@ public sealed class ProfileFrame(MenuFrame frame, ViewProfileHeader header, View
         new Row { new Picture("imgFlagCountry").Sized(36, 24), new Label("textId", Theme.Caption) { Color = Theme.Muted } },
         new Node().High(2),
         Buttons.Secondary("btnInventory", inventory.BtnShowMyInventory, "Icons/inventory", Translate.Inventory()).FillWidth(),
-        Buttons.Secondary("btnChangeName", header.BtnChangeName, "Icons/edit", Captions.AsSentence(Translate.QuestionChangeName())).FillWidth(),
+        Buttons.Secondary("btnChangeName", header.BtnChangeName, "Icons/edit", Captions.AsSentence(Translate.QuestionChangeName()))
+            .FillWidth(),
         Buttons.Secondary("btnShare", share.BtnShareScreenShoot, "Icons/share", Translate.Share()).FillWidth(),
         new Node().High(Extent.Fill),
         Link("btnStatistics", menu.BtnGoSceneStatistics, "Icons/statistics", Translate.TitleStatistics(), scene == Scenes.Statistics),
         Link("btnAchievements", menu.BtnGoSceneAchievements, "Icons/medal", Translate.TitleAchievements(), scene == Scenes.Achievements),
-        Link("btnLeaderboard", menu.BtnGoSceneLeaderboard, "Icons/leaderboard", Translate.TitleLeaderboards(), scene == Scenes.Leaderboards),
+        Link(
+            "btnLeaderboard", menu.BtnGoSceneLeaderboard, "Icons/leaderboard", Translate.TitleLeaderboards(), scene == Scenes.Leaderboards),
     }.Styled(Theme.Panel).Padded(Theme.Wide).Sized(300, Extent.Fill);
 
     private Dialog ChangeName() => new("PanelChangeName", 560, header.BtnCancelChangeName, header.BtnConfirmChangeName)
@@ -68,6 +71,7 @@ public sealed class ProfileFrame(MenuFrame frame, ViewProfileHeader header, View
                 new ScrollList("", new Grid("MyItens", new Vector2(160, 132))),
             }.Filling(),
         }.Sized(Extent.Fill, 480),
-        Buttons.Secondary("btnBackInventory", inventory.BtnCloseInventory, "Icons/chevronLeft", captionName: "textBtnBackInventory").Wide(200),
+        Buttons.Secondary("btnBackInventory", inventory.BtnCloseInventory, "Icons/chevronLeft", captionName: "textBtnBackInventory")
+            .Wide(200),
     };
 }

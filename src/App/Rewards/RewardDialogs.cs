@@ -34,17 +34,22 @@ public static class RewardDialogs
     {
         new Label("", Theme.Title, Translate.DailyQuests()) { Color = Theme.Gold },
         new Column(gap: 8) { Enumerable.Range(1, 4).Select(n => QuestRow("Quest0" + n)) }.FillWidth(),
-        new Row { new Label("", Theme.Body, Translate.Prize()) { Color = Theme.Muted }, CommonWidgets.Amount("Coins/coin", "textQuestsGoldCoin") },
+        new Row
+        {
+            new Label("", Theme.Body, Translate.Prize()) { Color = Theme.Muted },
+            CommonWidgets.Amount("Coins/coin", "textQuestsGoldCoin"),
+        },
         Forms.Close("btnCloseDailyQuests", view.BtnHideDailyQuestsPanel),
     };
 
     /// <summary>For the tables, where the last quest of a day is finished.</summary>
-    public static Dialog QuestsComplete(ViewQuest view) => new("PanelAcomplishQuest", 480, view.HideMsgAllQuestComplety, view.HideMsgAllQuestComplety)
-    {
-        new Picture("", "Coins/GemsToCoins2Gold").Sized(200, 150),
-        Forms.Title("", Translate.QuestsComplete()),
-        Buttons.Primary("btnCloseQuestsComplete", view.HideMsgAllQuestComplety, null, "OK").Wide(180),
-    };
+    public static Dialog QuestsComplete(ViewQuest view) =>
+        new("PanelAcomplishQuest", 480, view.HideMsgAllQuestComplety, view.HideMsgAllQuestComplety)
+        {
+            new Picture("", "Coins/GemsToCoins2Gold").Sized(200, 150),
+            Forms.Title("", Translate.QuestsComplete()),
+            Buttons.Primary("btnCloseQuestsComplete", view.HideMsgAllQuestComplety, null, "OK").Wide(180),
+        };
 
     private static Row QuestRow(string row) => new Row("Panel" + row, gap: 16)
     {

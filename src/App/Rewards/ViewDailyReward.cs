@@ -5,7 +5,14 @@ namespace HeartsVesk.App;
 
 /// <summary>The main menu's one reward a day. A claimed day leaves a key in the preferences, which tells it from a missed one.</summary>
 public sealed class ViewDailyReward(
-    Screen screen, UIView ui, DataUser dataUser, Preferences preferences, SfxController sfx, ViewCommons commons, Random random, TimeProvider time)
+    Screen screen,
+    UIView ui,
+    DataUser dataUser,
+    Preferences preferences,
+    SfxController sfx,
+    ViewCommons commons,
+    Random random,
+    TimeProvider time)
 {
     private const string ClaimKey = "Prize";
 
@@ -90,6 +97,7 @@ public sealed class ViewDailyReward(
             : (reward.Picture, Color.White, reward.Amount);
 
         var image = new Picture("imgItemId" + day, picture) { Tint = tint }.Sized(tint == Color.White ? 112 : 56, 96);
-        return RewardDialogs.TemplateBtnDailyReward(day, caption, image, amount, open: day == ui.NumDaysPlayed && !claimed, BtnGetDailyRewards);
+        return RewardDialogs.TemplateBtnDailyReward(
+            day, caption, image, amount, open: day == ui.NumDaysPlayed && !claimed, BtnGetDailyRewards);
     }
 }

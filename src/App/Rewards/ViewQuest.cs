@@ -13,7 +13,8 @@ public sealed class ViewQuest(Screen screen, UIView ui, ViewDailyReward dailyRew
     {
         Quest.Win => Translate.WinQuest() + AdjustNumber(q.targetWins) + Translate.TimesQuest() + ".",
         Quest.WinWithFewPoints =>
-            Translate.WinQuest() + AdjustNumber(q.targetWins) + Translate.TimesWithQuest() + AdjustNumber(q.targetPts) + Translate.OrLessQuest(),
+            Translate.WinQuest() + AdjustNumber(q.targetWins) + Translate.TimesWithQuest() + AdjustNumber(q.targetPts)
+                + Translate.OrLessQuest(),
         Quest.WinInARow => Translate.WinQuest() + AdjustNumber(q.targetWins) + Translate.TimesInRowQuest(),
         Quest.Play => Translate.PlayQuest() + AdjustNumber(q.targetGames) + Translate.TimesQuest() + ".",
         Quest.ShootMoon => Translate.ShootMoon() + " " + AdjustNumber(q.targetShootMoons) + Translate.TimesQuest() + ".",
@@ -66,7 +67,8 @@ public sealed class ViewQuest(Screen screen, UIView ui, ViewDailyReward dailyRew
         if (seconds > 0)
         {
             var countdown = screen.Label("textRegressiveTime");
-            (countdown.Text, countdown.Color) = (ui.User.LastLogIn.RegressiveTimeDay(time), seconds >= LastHourSeconds ? Color.White : Color.Yellow);
+            (countdown.Text, countdown.Color) =
+                (ui.User.LastLogIn.RegressiveTimeDay(time), seconds >= LastHourSeconds ? Color.White : Color.Yellow);
         }
         else if (dailyReward.RollOverDay())
         {

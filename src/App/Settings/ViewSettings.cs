@@ -6,7 +6,13 @@ namespace HeartsVesk.App;
 
 /// <summary>The settings screen. Every change is stored, and in effect, at once.</summary>
 public sealed class ViewSettings(
-    Screen screen, UIView ui, PlayerSettings settings, SfxController sfx, ViewCommons commons, UsersOnlineBadge badge, IOnlineAccount online)
+    Screen screen,
+    UIView ui,
+    PlayerSettings settings,
+    SfxController sfx,
+    ViewCommons commons,
+    UsersOnlineBadge badge,
+    IOnlineAccount online)
 {
     private static readonly string[] BackgroundToggles = ["ToggleGreenBack", "ToggleBlueBack", "TogglePurpleBack"];
 

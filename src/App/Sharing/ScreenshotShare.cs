@@ -21,7 +21,13 @@ public sealed class ScreenshotShare(Screen screen, IEnvironment environment, Uri
             {
                 Target("btnCopyPicture", "Icons/copy", Translate.CopyPicture(), "clipboard", () => environment.CopyPicture(png)),
                 Target("btnOpenPicture", "Icons/open", Translate.OpenPicture(), "viewer", () => environment.Open(new Uri(path)), written),
-                Target("btnCopyLink", "Icons/link", Translate.CopyLink(), "clipboard", () => environment.Text = link!.AbsoluteUri, link is not null),
+                Target(
+                    "btnCopyLink",
+                    "Icons/link",
+                    Translate.CopyLink(),
+                    "clipboard",
+                    () => environment.Text = link!.AbsoluteUri,
+                    link is not null),
             }.FillWidth(),
             Forms.Close("btnCloseShare", Cancel),
         });

@@ -69,7 +69,8 @@ public class PackGem : ItemStore
 }
 
 /// <summary>An exchange that gives "Gold" or "Blue" coins.</summary>
-public sealed class PackCoin(int id, string name, bool premium, int price, int amount, string color) : PackGem(id, name, premium, price, amount)
+public sealed class PackCoin(int id, string name, bool premium, int price, int amount, string color)
+    : PackGem(id, name, premium, price, amount)
 {
     public string Color { get; } = color;
 

@@ -9,9 +9,10 @@ public sealed class StoreScene(MenuFrame frame, ViewStore view, StoreController 
     public static Button TemplateBtnStoreItem(int id, string picture, string price, string currency, bool locked, string amount) =>
         new Button("btnItemStoreId-" + id)
         {
-            new Column(gap: 20)
+            new Column(gap: amount == "" ? 20 : 6)
             {
-                new Node { new Picture("imgItemId-" + id, picture).Sized(200, 150), Amount("textAmountId-" + id, Theme.Heading, amount) },
+                new Picture("imgItemId-" + id, picture).Sized(200, 150),
+                new Label("textAmountId-" + id, Theme.Heading, amount) { Color = Theme.Gold, Visible = amount != "" },
                 new Row(gap: 8)
                 {
                     new Picture("imgPriceId-" + id, currency) { Visible = !locked }.Sized(28),
@@ -26,10 +27,6 @@ public sealed class StoreScene(MenuFrame frame, ViewStore view, StoreController 
         scene.Start += controller.Start;
         frame.Build(scene, Shelves(), wallet: true, dialogs: Details());
     }
-
-    // What an exchange pays out, which its picture only hints at.
-    private static Label Amount(string name, Font font, string text) =>
-        new Label(name, font with { Weight = Weight.ExtraBold }, text) { Color = Theme.Gold, Shadowed = true }.At(Anchors.Top, 0, -20);
 
     private Column Shelves() => new Column(gap: 18, justify: 0)
     {
@@ -52,7 +49,8 @@ public sealed class StoreScene(MenuFrame frame, ViewStore view, StoreController 
     private Dialog Details() => new("PanelDetailsItem", 520, view.HidePanelDetailsItem)
     {
         new Label("textTitleItem", Theme.Heading) { Color = Theme.Gold },
-        new Node { new Picture("imgDetailsItem").Sized(400, 300), Amount("textDetailsAmount", Theme.Title, "") },
+        new Picture("imgDetailsItem").Sized(400, 300),
+        new Label("textDetailsAmount", Theme.Title) { Color = Theme.Gold },
         new Row(gap: 10) { new Picture("imgDetailsPrice").Sized(36), new Label("textDetailsPrice", Theme.Title) },
         new Label("textMsgDetails", Theme.Body) { Wraps = true },
         new Row

@@ -78,6 +78,7 @@ public sealed class ViewStore(Screen screen, UIView ui, SfxController sfx, ViewC
         screen.SetText("textTitleItem", "ITEM-" + ViewCommons.AdjustNumber(id));
         screen.SetPicture("imgDetailsItem", screen.Picture("imgItemId-" + id).Path);
         screen.SetText("textDetailsAmount", screen.Label("textAmountId-" + id).Text);
+        screen.Show("textDetailsAmount", screen.Label("textAmountId-" + id).Visible);
         screen.SetPicture("imgDetailsPrice", screen.Picture("imgPriceId-" + id).Path);
         screen.SetText("textDetailsPrice", screen.Label("textPriceId-" + id).Text);
         screen.SetText("textMsgDetails", Translate.WouldLikeBuy());

@@ -6,7 +6,8 @@ namespace HeartsVesk.App;
 public sealed class TournamentController(UIView ui, Random random)
 {
     /// <summary>Taken from the profile, or drawn up, when it is first needed: by then the player has chosen the rules.</summary>
-    public Tournament Cup => field ??= ui.User.CurrentTournament ?? Store(new Tournament(ui.User, ui.LosePoints, ui.Variant, ui.TenOrJack, random));
+    public Tournament Cup =>
+        field ??= ui.User.CurrentTournament ?? Store(new Tournament(ui.User, ui.LosePoints, ui.Variant, ui.TenOrJack, random));
 
     /// <summary>Begins anew under the present settings.</summary>
     public void Restart()

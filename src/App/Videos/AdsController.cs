@@ -13,7 +13,8 @@ public sealed class AdsController
     private readonly ViewAds _view;
     private readonly TimeProvider _time;
 
-    public AdsController(Screen screen, UIView ui, ViewAds view, AdsListener adslistener, IVideoService videos, string gameId, TimeProvider time)
+    public AdsController(
+        Screen screen, UIView ui, ViewAds view, AdsListener adslistener, IVideoService videos, string gameId, TimeProvider time)
     {
         (_ui, _view, _time) = (ui, view, time);
         adslistener.Paid += placement =>

@@ -25,7 +25,11 @@ public sealed class BuiltInVideos(Screen screen, Random random, ILog log) : IVid
         Dialog video = null!;
         video = new Dialog("PanelVideo", 900, CloseEarly)
         {
-            new Box { fan, new Label("", Theme.Title, Translate.TitleStore()) { Color = Theme.Gold, Shadowed = true }.At(Anchors.Top, 0, 20) }
+            new Box
+            {
+                fan,
+                new Label("", Theme.Title, Translate.TitleStore()) { Color = Theme.Gold, Shadowed = true }.At(Anchors.Top, 0, 20),
+            }
                 .Styled(new Look(Color.Hex(0x3B1663), Theme.Radius)).Sized(Extent.Fill, 420),
             new Row { countdown, progress, Buttons.Icon("btnCloseVideo", CloseEarly, "Icons/cross") }.FillWidth(),
         };

@@ -31,17 +31,19 @@ public static class VideoWidgets
         },
     }.Styled(Theme.PrimaryButton with { Color = Color.Hex(0xDCEBF5) }).Padded(16, 0).High(Theme.ControlHeight);
 
-    private static Button Offer(string offer, string part, string picture, int amount, Action watch) => new Button("btnReward" + offer, watch)
-    {
-        new Column(gap: Theme.Tight)
+    private static Button Offer(string offer, string part, string picture, int amount, Action watch) =>
+        new Button("btnReward" + offer, watch)
         {
-            new Picture("img" + part, picture).Sized(160, 120),
-            new Label("text" + part, Theme.Title, "x " + amount) { Color = Color.Black },
-            new Row(gap: 8)
+            new Column(gap: Theme.Tight)
             {
-                new Picture("imgVideo" + part, "Icons/video") { Tint = Color.Black }.Sized(24),
-                new Label("textBtnRewards" + offer, Theme.Caption) { Color = Color.Black },
+                new Picture("img" + part, picture).Sized(160, 120),
+                new Label("text" + part, Theme.Title, "x " + amount) { Color = Color.Black },
+                new Row(gap: 8)
+                {
+                    new Picture("imgVideo" + part, "Icons/video") { Tint = Color.Black }.Sized(24),
+                    new Label("textBtnRewards" + offer, Theme.Caption) { Color = Color.Black },
+                },
             },
-        },
-    }.Styled(Theme.PrimaryButton with { Color = Color.Hex(0xDCEBF5) }).Sized(Extent.Fill, 240).With(button => button.Interactable = false);
+        }.Styled(Theme.PrimaryButton with { Color = Color.Hex(0xDCEBF5) }).Sized(Extent.Fill, 240).With(button => button.Interactable =
+            false);
 }

@@ -34,7 +34,8 @@ public sealed class ViewAds(Screen screen, IVideoService videos, AdsListener ads
     public void NextRewardMessage(double limit, double ttMinutes)
     {
         int left = (int)((limit * 60) - ttMinutes);
-        screen.SetText("textSubtitleFreeRewards", $"Next rewards: {ViewCommons.AdjustNumber(left / 60)}:{ViewCommons.AdjustNumber(left % 60)}");
+        screen.SetText(
+            "textSubtitleFreeRewards", $"Next rewards: {ViewCommons.AdjustNumber(left / 60)}:{ViewCommons.AdjustNumber(left % 60)}");
     }
 
     private void ShowRewardedVideo(string id) => videos.Load(id, adslistener);

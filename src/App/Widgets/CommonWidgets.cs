@@ -44,13 +44,14 @@ public static class CommonWidgets
         new Gauge("imgBarRank").Sized(Extent.Fill, 10),
     }.Padded(20, 0).High(44);
 
-    public static Node Alert(ViewCommons commons) => new Dialog("PanelAlert", cancel: commons.BtnConfirmAlert, confirm: commons.BtnConfirmAlert)
-    {
-        new Row { new Picture("", "Icons/warning") { Tint = Theme.Gold }.Sized(32), new Label("textTitleAlert", Theme.Heading) },
-        new Box("PanelAlertBody") { new Label("textAlertMessage", new Font(22, Weight.Bold)) { Wraps = true } }
-            .Styled(Theme.Tile).Padded(Theme.Wide).FillWidth(),
-        Buttons.Primary("btnConfirmAlert", commons.BtnConfirmAlert, null, "OK").Wide(180),
-    };
+    public static Node Alert(ViewCommons commons) =>
+        new Dialog("PanelAlert", cancel: commons.BtnConfirmAlert, confirm: commons.BtnConfirmAlert)
+        {
+            new Row { new Picture("", "Icons/warning") { Tint = Theme.Gold }.Sized(32), new Label("textTitleAlert", Theme.Heading) },
+            new Box("PanelAlertBody") { new Label("textAlertMessage", new Font(22, Weight.Bold)) { Wraps = true } }
+                .Styled(Theme.Tile).Padded(Theme.Wide).FillWidth(),
+            Buttons.Primary("btnConfirmAlert", commons.BtnConfirmAlert, null, "OK").Wide(180),
+        };
 
     /// <summary>The busy indicator: an hourglass that turns over and over.</summary>
     public static Node TemplateHourglass(string name)

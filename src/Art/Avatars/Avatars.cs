@@ -1,7 +1,7 @@
 using static HeartsVesk.Art.AvatarInk;
-using static HeartsVesk.Art.CardInk;
 using static HeartsVesk.Art.Contours;
 using static HeartsVesk.Art.Features;
+using static HeartsVesk.Art.Svg;
 
 namespace HeartsVesk.Art;
 

@@ -1,4 +1,4 @@
-using static HeartsVesk.Art.CardInk;
+using static HeartsVesk.Art.Svg;
 
 namespace HeartsVesk.Art;
 

@@ -1,7 +1,7 @@
-using static HeartsVesk.Art.CardInk;
 using static HeartsVesk.Art.FlagColours;
 using static HeartsVesk.Art.FlagShapes;
 using static HeartsVesk.Art.Heraldry;
+using static HeartsVesk.Art.Svg;
 
 namespace HeartsVesk.Art;
 

@@ -1,5 +1,5 @@
 using static System.FormattableString;
-using static HeartsVesk.Art.CardInk;
+using static HeartsVesk.Art.Svg;
 
 namespace HeartsVesk.Art;
 

@@ -1,6 +1,6 @@
-using static HeartsVesk.Art.CardInk;
 using static HeartsVesk.Art.FlagColours;
 using static HeartsVesk.Art.FlagShapes;
+using static HeartsVesk.Art.Svg;
 
 namespace HeartsVesk.Art;
 

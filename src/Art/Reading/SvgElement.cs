@@ -34,7 +34,8 @@ internal sealed class SvgElement(string name)
     }
 
     public static float[] Numbers(string text) =>
-        Array.ConvertAll(text.Split([' ', ','], StringSplitOptions.RemoveEmptyEntries), number => float.Parse(number, CultureInfo.InvariantCulture));
+        Array.ConvertAll(
+            text.Split([' ', ','], StringSplitOptions.RemoveEmptyEntries), number => float.Parse(number, CultureInfo.InvariantCulture));
 
     public float Number(string attribute, float otherwise = 0) =>
         this[attribute] is { } text ? float.Parse(text, CultureInfo.InvariantCulture) : otherwise;

@@ -28,11 +28,21 @@ internal sealed class SvgReader(SKCanvas canvas, SKPaint paint)
 
         using var builder = new SKPathBuilder();
         if (shape.Name == "circle")
+        {
             builder.AddCircle(shape.Number("cx"), shape.Number("cy"), shape.Number("r"));
+        }
         else if (shape.Name == "rect")
-            builder.AddRoundRect(SKRect.Create(shape.Number("x"), shape.Number("y"), shape.Number("width"), shape.Number("height")), shape.Number("rx"), shape.Number("rx"));
+        {
+            builder.AddRoundRect(
+                SKRect.Create(shape.Number("x"), shape.Number("y"), shape.Number("width"), shape.Number("height")),
+                shape.Number("rx"),
+                shape.Number("rx"));
+        }
         else
+        {
             throw new NotSupportedException($"<{shape.Name}> is not supported in a drawing.");
+        }
+
         return builder.Detach();
     }
 
@@ -65,7 +75,8 @@ internal sealed class SvgReader(SKCanvas canvas, SKPaint paint)
 
         var style = inherited.With(element);
         canvas.Save();
-        foreach (string step in element["transform"]?.Split(')', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries) ?? [])
+        string steps = element["transform"] ?? "";
+        foreach (string step in steps.Split(')', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries))
             Transform(step.Split('('));
         if (element["clip-path"] is { } clip)
         {
@@ -122,7 +133,8 @@ internal sealed class SvgReader(SKCanvas canvas, SKPaint paint)
             "stroke-linecap" => style with { Cap = attribute.Value == "round" ? SKStrokeCap.Round : SKStrokeCap.Butt },
             "stroke-linejoin" => style with { Join = attribute.Value == "round" ? SKStrokeJoin.Round : SKStrokeJoin.Miter },
             "fill-rule" => style with { FillRule = attribute.Value == "evenodd" ? SKPathFillType.EvenOdd : SKPathFillType.Winding },
-            "xmlns" or "viewBox" or "transform" or "clip-path" or "d" or "x" or "y" or "width" or "height" or "rx" or "cx" or "cy" or "r" => style,
+            "xmlns" or "viewBox" or "transform" or "clip-path" => style,
+            "d" or "x" or "y" or "width" or "height" or "rx" or "cx" or "cy" or "r" => style,
             _ => throw new NotSupportedException($"The attribute {attribute.Key} is not supported in a drawing."),
         });
     }

@@ -30,7 +30,8 @@ public static class Sounds
             .Run(Brass, 0, 0.13f, 0.2f, 1, 60, 64, 67, 72).Note(Brass, 0.66f, 0.1f, 67).Chord(Brass, 0.8f, 0.8f, 0.6f, 48, 64, 67, 72, 76)
             .Run(Bell, 0.8f, 0.07f, 0.4f, 0.6f, 84, 88, 91, 96).Room(0.17f).Finish(Loud),
         ["Congratulations"] = () => new Track(2.9f)
-            .Run(Brass, 0, 0.11f, 0.3f, 1, 62, 62, 62, 67).Chord(Brass, 0.75f, 0.26f, 0.6f, 60, 64, 72).Chord(Brass, 1.08f, 0.26f, 0.6f, 62, 66, 74)
+            .Run(Brass, 0, 0.11f, 0.3f, 1, 62, 62, 62, 67).Chord(Brass, 0.75f, 0.26f, 0.6f, 60, 64, 72)
+            .Chord(Brass, 1.08f, 0.26f, 0.6f, 62, 66, 74)
             .Chord(Brass, 1.42f, 0.95f, 0.55f, 43, 62, 67, 71, 79).Noise(1.42f, 1.2f, 6000, 5000, 0.9f, rise: 0.01f)
             .Run(Bell, 1.42f, 0.08f, 0.4f, 0.6f, 79, 83, 86, 91, 95).Room(0.18f).Finish(Loud),
         ["LoseGame"] = () => new Track(2)

@@ -1,5 +1,5 @@
-using static HeartsVesk.Art.CardInk;
 using static HeartsVesk.Art.Contours;
+using static HeartsVesk.Art.Svg;
 
 namespace HeartsVesk.Art;
 
@@ -9,7 +9,8 @@ internal static class Awards
     public static IEnumerable<Drawing> All() =>
     [
         Award("tropheu01", () => At(0, 16, 0.8, 0, Cup(Metal.Bronze))),
-        Award("tropheu02", () => Layers(At(0, -64, 0.2, 0, Metal.Silver.Cast(Star(5, 100, 46), 12)), At(0, 12, 0.88, 0, Cup(Metal.Silver)))),
+        Award(
+            "tropheu02", () => Layers(At(0, -64, 0.2, 0, Metal.Silver.Cast(Star(5, 100, 46), 12)), At(0, 12, 0.88, 0, Cup(Metal.Silver)))),
         Award("tropheu03", () => Layers(Laurels(Metal.Gold), At(0, -76, 0.42, 0, Crown()), At(0, 14, 0.86, 0, Cup(Metal.Gold)))),
         Award("tropheu04", () => Statue(Metal.Bronze, CardSuit.Clubs.PipAt(0, -22, 88))),
         Award("tropheu05", () => Statue(Metal.Silver, CardSuit.Spades.PipAt(0, -30, 112))),
@@ -18,7 +19,9 @@ internal static class Awards
         Award("medals201", () => Medal(Metal.Silver, Metal.Blue, Star(3, 56, 56), CardSuit.Diamonds)),
         Award("medals202", () => Medal(Metal.Gold, Metal.Ruby, Polar(120, angle => 54 + (4 * Math.Cos(12 * angle))), CardSuit.Hearts)),
         Award("medals203", () => Medal(Metal.Gold, Metal.Emerald, Star(8, 66, 46), CardSuit.Spades, jewelled: true)),
-        Award("medals204", () => Layers(Wings(Metal.Silver, 22), Medal(Metal.Silver, Metal.Amethyst, Star(5, 68, 42), CardSuit.Diamonds, true))),
+        Award(
+            "medals204",
+            () => Layers(Wings(Metal.Silver, 22), Medal(Metal.Silver, Metal.Amethyst, Star(5, 68, 42), CardSuit.Diamonds, true))),
         Award("medals205", () => Layers(
             Wings(Metal.Gold, 22), Medal(Metal.Gold, Metal.Ruby, Star(16, 66, 50), CardSuit.Hearts, true), At(0, -38, 0.56, 0, Crown()))),
     ];
@@ -42,7 +45,8 @@ internal static class Awards
     public static string Laurels(Metal metal) => Mirrored(Times(7, i =>
     {
         double angle = 0.55 + (i * 0.27);
-        return At(80 * Math.Sin(angle), 4 + (82 * Math.Cos(angle)), 1, 100 - (angle * 57), metal.Cast("M0 8 Q-13 -6 0 -24 Q13 -6 0 8 Z", 2));
+        return At(
+            80 * Math.Sin(angle), 4 + (82 * Math.Cos(angle)), 1, 100 - (angle * 57), metal.Cast("M0 8 Q-13 -6 0 -24 Q13 -6 0 8 Z", 2));
     }));
 
     public static string Medal(Metal metal, Metal ribbon, string outline, CardSuit suit, bool jewelled = false) => Layers(

@@ -1,5 +1,5 @@
-using static HeartsVesk.Art.CardInk;
 using static HeartsVesk.Art.Contours;
+using static HeartsVesk.Art.Svg;
 using static HeartsVesk.Art.Valuables;
 
 namespace HeartsVesk.Art;
@@ -62,7 +62,8 @@ internal static class MenuPictures
 
     private static string Moon() => Layers(
         Glow("#fff3b0", 0, 0, 148, 0.55),
-        Metal.Gold.Cast("M34 -112 C-70 -128 -140 -34 -104 52 C-70 132 56 138 110 52 C50 84 -6 62 -18 26 L2 8 L-22 -12 C-26 -56 -4 -94 34 -112 Z", 4),
+        Metal.Gold.Cast(
+            "M34 -112 C-70 -128 -140 -34 -104 52 C-70 132 56 138 110 52 C50 84 -6 62 -18 26 L2 8 L-22 -12 C-26 -56 -4 -94 34 -112 Z", 4),
         Line(Metal.Gold.Edge, 5, "M-76 -22 Q-62 -8 -46 -20 M-62 40 Q-44 60 -20 52"),
         Fill("#ff7a6b", Circle(-70, 14, 13), 0.5),
         Metal.Ruby.Cast(CardSuit.Hearts.PipAt(62, -22, 72, 12)),

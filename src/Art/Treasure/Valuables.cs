@@ -1,5 +1,5 @@
-using static HeartsVesk.Art.CardInk;
 using static HeartsVesk.Art.Contours;
+using static HeartsVesk.Art.Svg;
 
 namespace HeartsVesk.Art;
 
@@ -53,7 +53,8 @@ internal static class Valuables
 
     private static Drawing Pack(string name, Func<string> content) => new("Coins/" + name, () => Document(200, 150, content()));
 
-    private static string Single(string piece) => Layers(Ground(58, 42), At(0, 2, 1.15, 0, piece), Twinkle(58, -40, 11), Twinkle(-62, 22, 7));
+    private static string Single(string piece) =>
+        Layers(Ground(58, 42), At(0, 2, 1.15, 0, piece), Twinkle(58, -40, 11), Twinkle(-62, 22, 7));
 
     private static string Pair(string piece) =>
         Layers(Ground(56, 66), At(-30, -2, 0.95, -12, piece), At(30, 12, 0.95, 10, piece), Twinkle(62, -44, 10));
@@ -62,7 +63,12 @@ internal static class Valuables
     {
         double step = 82 * scale, rise = 54 * scale, bottom = 58 - (42 * scale);
         var pieces = rows.SelectMany((count, row) => Enumerable.Range(0, count).Select(i =>
-            At((i - ((count - 1) / 2.0)) * step, bottom - ((rows.Length - 1 - row) * rise), scale, (((i * 7) + (row * 5)) % 5 * 8) - 16, piece)));
+            At(
+                (i - ((count - 1) / 2.0)) * step,
+                bottom - ((rows.Length - 1 - row) * rise),
+                scale,
+                (((i * 7) + (row * 5)) % 5 * 8) - 16,
+                piece)));
         return Layers([Ground(60, 80), .. pieces, Twinkle(64, -40, 10), Twinkle(-70, -18, 7)]);
     }
 

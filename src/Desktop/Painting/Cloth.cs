@@ -22,7 +22,8 @@ internal sealed class Cloth(PictureCache pictures) : IDisposable
 
         _image?.Dispose();
         _painted = (color, viewport);
-        using var surface = SKSurface.Create(new SKImageInfo(viewport.Width, viewport.Height, SKImageInfo.PlatformColorType, SKAlphaType.Opaque));
+        using var surface =
+            SKSurface.Create(new SKImageInfo(viewport.Width, viewport.Height, SKImageInfo.PlatformColorType, SKAlphaType.Opaque));
         PaintLight(surface.Canvas, color, viewport);
         PaintWeave(surface.Canvas, viewport);
         PaintMotifs(surface.Canvas, viewport);
@@ -72,7 +73,10 @@ internal sealed class Cloth(PictureCache pictures) : IDisposable
             for (int column = 0; column * step < viewport.Width; column++)
             {
                 if (pictures.Raster(Motifs[((column * 2) + row + (row / 2 * 2)) % Motifs.Length], size, size, Color.White) is { } motif)
-                    canvas.DrawImage(motif, (int)((column + (row % 2 / 2f)) * step), (int)(row * step / 2), SKSamplingOptions.Default, faint);
+                {
+                    canvas.DrawImage(
+                        motif, (int)((column + (row % 2 / 2f)) * step), (int)(row * step / 2), SKSamplingOptions.Default, faint);
+                }
             }
         }
     }

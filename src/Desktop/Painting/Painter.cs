@@ -38,7 +38,8 @@ public sealed class Painter(Fonts fonts, PictureCache pictures) : IDisposable
     /// <summary>The scene as a PNG without transparency.</summary>
     public byte[] Capture(Viewport viewport, Scene scene)
     {
-        using var surface = SKSurface.Create(new SKImageInfo(viewport.Width, viewport.Height, SKImageInfo.PlatformColorType, SKAlphaType.Opaque));
+        using var surface =
+            SKSurface.Create(new SKImageInfo(viewport.Width, viewport.Height, SKImageInfo.PlatformColorType, SKAlphaType.Opaque));
         Paint(surface.Canvas, viewport, scene, everything: true);
 
         // Changes that only this picture has seen must still reach the window.

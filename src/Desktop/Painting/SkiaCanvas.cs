@@ -78,7 +78,8 @@ internal sealed class SkiaCanvas(Fonts fonts, PictureCache pictures) : ICanvas, 
         _fill.MaskFilter = null;
     }
 
-    public void Line(Vector2 from, Vector2 to, Color color, float width) => _canvas.DrawLine(from.X, from.Y, to.X, to.Y, Stroke(color, width));
+    public void Line(Vector2 from, Vector2 to, Color color, float width) =>
+        _canvas.DrawLine(from.X, from.Y, to.X, to.Y, Stroke(color, width));
 
     public void Arc(Rect rect, float share, Color color, float width) =>
         _canvas.DrawArc(rect.Grow(-width / 2).ToSkia(), -90, 360 * share, useCenter: false, Stroke(color, width));

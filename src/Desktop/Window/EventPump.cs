@@ -60,7 +60,8 @@ internal sealed unsafe class EventPump(Window window, InputRouter input, Action 
     private static bool IsShortcut(SDL_Keymod held) =>
         (held & (SDL_Keymod.SDL_KMOD_CTRL | SDL_Keymod.SDL_KMOD_GUI)) != 0 && (held & SDL_Keymod.SDL_KMOD_ALT) == 0;
 
-    private int MillisecondsUntil(TimeSpan due) => (int)Math.Max(Math.Ceiling((due - Stopwatch.GetElapsedTime(_frameStart)).TotalMilliseconds), 0);
+    private int MillisecondsUntil(TimeSpan due) =>
+        (int)Math.Max(Math.Ceiling((due - Stopwatch.GetElapsedTime(_frameStart)).TotalMilliseconds), 0);
 
     private void Dispatch(SDL_Event happened)
     {

@@ -27,7 +27,8 @@ public partial class AI
         || game.Rounds.Exists(trick => trick.Status == Status.Finish && trick.Suit == desireSuit
             && trick.Cards.Exists(card => card.Owner == positionOpponent && card.Suit != desireSuit));
 
-    internal bool SureOpponentNotHasSuit(Hearts game, int positionOpponent) => SureOpponentNotHasSuit(game, CurrentSuit(game), positionOpponent);
+    internal bool SureOpponentNotHasSuit(Hearts game, int positionOpponent) =>
+        SureOpponentNotHasSuit(game, CurrentSuit(game), positionOpponent);
 
     internal bool SureNextOpponentNotHasSuit(Hearts game) => SureOpponentNotHasSuit(game, NextOpponent);
 
@@ -55,7 +56,9 @@ public partial class AI
     internal bool OnlyOnePlayerHasPts() => PtsPlayersMatch.Count(points => points != 0) == 1;
 
     internal int IndicateUniqueHasPts() =>
-        OnlyOnePlayerHasPts() ? PtsPlayersMatch.FindIndex(points => points != 0) : throw new GameException("Invalid condition - indicate unique has pts");
+        OnlyOnePlayerHasPts()
+            ? PtsPlayersMatch.FindIndex(points => points != 0)
+            : throw new GameException("Invalid condition - indicate unique has pts");
 
     internal bool IsAloneWithPts() => OnlyOnePlayerHasPts() && IndicateUniqueHasPts() == PositionTable;
 

@@ -48,16 +48,19 @@ public partial class AI
     protected virtual void UpdateTryShootMoonStatus(Hearts game) =>
         TryShootMoon = TryShootMoon ? NobodyHasPts() || IsAloneWithPts() : IsAloneWithPts() && HasEnoughSureWinners(game);
 
-    protected virtual void UpdateAvoidShootMoonStatus(Hearts game) => AvoidShootMoon = !TryShootMoon && (NobodyHasPts() || OnlyOnePlayerHasPts());
+    protected virtual void UpdateAvoidShootMoonStatus(Hearts game) =>
+        AvoidShootMoon = !TryShootMoon && (NobodyHasPts() || OnlyOnePlayerHasPts());
 
     protected bool HasEnoughSureWinners(Hearts game) =>
-        SureWinners(game) is var sure && (sure == Hand.Count || sure * 100f / Hand.Count >= LimitCardsTryShootMoon * 100f / game.Variant.CardsPerSuit);
+        SureWinners(game) is var sure
+        && (sure == Hand.Count || sure * 100f / Hand.Count >= LimitCardsTryShootMoon * 100f / game.Variant.CardsPerSuit);
 
     private int SureWinners(Hearts game) => AllCardsPerProbability(game, 0).Count();
 
     private void SetLimitTryShootMoon(Hearts game) => LimitCardsTryShootMoon = game.Variant.CardsPerSuit - MoonMargins[Behave];
 
-    private void ShouldITryShootMoonBeforePass(Hearts game) => TryShootMoon = SureWinners(game) >= LimitCardsTryShootMoon - Hearts.CardsPerPass;
+    private void ShouldITryShootMoonBeforePass(Hearts game) =>
+        TryShootMoon = SureWinners(game) >= LimitCardsTryShootMoon - Hearts.CardsPerPass;
 
     private void ShouldITryShootMoonAfterPass(Hearts game)
     {

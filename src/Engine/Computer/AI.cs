@@ -67,7 +67,8 @@ public partial class AI : Player
             .. PropabilityEachCardLoseRound(game)
                 .GroupBy(entry => entry.Loss, entry => entry.Card)
                 .OrderBy(bucket => TryShootMoon ? -bucket.Key : bucket.Key)
-                .SelectMany(bucket => bucket.Count() > Hearts.CardsPerPass ? bucket.OrderBy(card => card.ValueOfOrder) : bucket.AsEnumerable())
+                .SelectMany(
+                    bucket => bucket.Count() > Hearts.CardsPerPass ? bucket.OrderBy(card => card.ValueOfOrder) : bucket.AsEnumerable())
                 .Take(Hearts.CardsPerPass),
         ];
         if (chosen.Count < Hearts.CardsPerPass)

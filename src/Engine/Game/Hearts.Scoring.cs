@@ -58,7 +58,8 @@ public sealed partial class Hearts
     /// <summary>The shooter's seat, in partnership the shooting side, or -1.</summary>
     public int WhoShootMoon() => _whoShootMoon;
 
-    public List<Player> ScoreBoard() => [.. Players.OrderBy(player => player.Points).ThenBy(player => player.Name, StringComparer.CurrentCulture)];
+    public List<Player> ScoreBoard() =>
+        [.. Players.OrderBy(player => player.Points).ThenBy(player => player.Name, StringComparer.CurrentCulture)];
 
     public string WinnerGame() => Winner()?.Name ?? "Nobody";
 

@@ -48,6 +48,8 @@ public sealed class FirebaseController(
             UpdateCounterPlayers();
     }
 
+    public void ResetFB() => db.ReInitializeFirebase();
+
     /// <summary>Stops the driver's waits, so that every poll starts afresh after an online game.</summary>
     public void ResetCheckUserStatus()
     {
@@ -71,7 +73,7 @@ public sealed class FirebaseController(
         if (!db.Started && _faultNet && commons.IsNetOk() && !_initialising.IsRunning)
         {
             db.InitializeFB();
-            _initialising = screen.Timers.After(SecondsBetweenInitialisations);
+            WaitingInitiliazeFBFaultNet();
         }
     }
 
@@ -117,7 +119,7 @@ public sealed class FirebaseController(
             if (commons.IsNetOk() && !_tryingLogin.IsRunning)
             {
                 db.LoginAnonymous();
-                _tryingLogin = screen.Timers.After(SecondsBetweenLogins);
+                WaitingTryLogin();
             }
 
             polls.ShowOffline();
@@ -133,4 +135,8 @@ public sealed class FirebaseController(
             _deleteDataUser = true;
         }
     }
+
+    private void WaitingInitiliazeFBFaultNet() => _initialising = screen.Timers.After(SecondsBetweenInitialisations);
+
+    private void WaitingTryLogin() => _tryingLogin = screen.Timers.After(SecondsBetweenLogins);
 }

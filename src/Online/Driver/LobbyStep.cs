@@ -6,7 +6,14 @@ namespace HeartsVesk.Online;
 
 /// <summary>The driver's work in the lobby: browsing, waiting in a room, leaving it, and the hand-over to a table.</summary>
 public sealed class LobbyStep(
-    Screen screen, UIView ui, FirebaseGame db, ViewMultiplayer view, OnlinePolls polls, ViewMainMenu menu, SfxController sfx, TimeProvider time)
+    Screen screen,
+    UIView ui,
+    FirebaseGame db,
+    ViewMultiplayer view,
+    OnlinePolls polls,
+    ViewMainMenu menu,
+    SfxController sfx,
+    TimeProvider time)
 {
     /// <summary>The seconds after the last join for which a room waits to fill.</summary>
     public const int TIMER_WAIT_OTHER_PLAY = 180;
@@ -31,7 +38,7 @@ public sealed class LobbyStep(
         else if (db.StatusGiveUp && !_givingUp.IsRunning)
         {
             db.GiveUp();
-            _givingUp = screen.Timers.After(SecondsBetweenGiveUps);
+            WaitingGive();
             polls.RefreshRooms();
         }
         else
@@ -106,4 +113,6 @@ public sealed class LobbyStep(
         ui.User.GetRewardsQuests();
         ui.SaveUser(ui.User);
     }
+
+    private void WaitingGive() => _givingUp = screen.Timers.After(SecondsBetweenGiveUps);
 }

@@ -45,7 +45,7 @@ public sealed class OnlinePolls(Screen screen, UIView ui, FirebaseGame db, Users
         if (state == StatusCom.StandBy)
         {
             db.ReceiveUsersStatusOnline();
-            _presence = screen.Timers.After(PresenceSeconds);
+            WaitingUsersStatusCom();
         }
         else if (state == StatusCom.Success)
         {
@@ -64,7 +64,7 @@ public sealed class OnlinePolls(Screen screen, UIView ui, FirebaseGame db, Users
         if (state == StatusCom.StandBy)
         {
             db.UpdateAvailableRooms();
-            _roomList = screen.Timers.After(RoomListSeconds);
+            WaitingAvailableRoomsCom();
         }
         else if (state == StatusCom.Success)
         {
@@ -73,4 +73,8 @@ public sealed class OnlinePolls(Screen screen, UIView ui, FirebaseGame db, Users
             badge.UpdateCounterRoomAvailable(db.AllRooms?.Count ?? 0);
         }
     }
+
+    private void WaitingUsersStatusCom() => _presence = screen.Timers.After(PresenceSeconds);
+
+    private void WaitingAvailableRoomsCom() => _roomList = screen.Timers.After(RoomListSeconds);
 }

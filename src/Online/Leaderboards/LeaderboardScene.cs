@@ -9,7 +9,8 @@ public sealed class LeaderboardScene(ProfileFrame frame, ViewLeaderboard view)
 {
     private static readonly Color[] Podium = [Color.Yellow, new(0.5f, 0.5f, 0.5f), new(184 / 256f, 115 / 256f, 51 / 256f)];
 
-    public static Row TemplatePlayerLeaderboard(string tab, int place, UserFirebase user, Color color, (string Wins, string Games) figures) =>
+    public static Row TemplatePlayerLeaderboard(
+        string tab, int place, UserFirebase user, Color color, (string Wins, string Games) figures) =>
         ListRows.Shape(
             new Row($"templatePlayerLeaderboard{tab}{user.id}", gap: 20)
             {
@@ -52,7 +53,10 @@ public sealed class LeaderboardScene(ProfileFrame frame, ViewLeaderboard view)
 
     private static Node Place(int place, string key) => new Node
     {
-        new Picture("ImgBackPosition" + key, place <= Podium.Length ? "Others/trophy" : null) { Tint = Podium.ElementAtOrDefault(place - 1) }.Sized(52),
+        new Picture("ImgBackPosition" + key, place <= Podium.Length ? "Others/trophy" : null)
+        {
+            Tint = Podium.ElementAtOrDefault(place - 1),
+        }.Sized(52),
         new Label("textPosition" + key, Theme.Heading, place <= Podium.Length ? "" : AdjustNumber(place)),
     }.Wide(56);
 

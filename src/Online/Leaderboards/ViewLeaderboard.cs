@@ -45,7 +45,8 @@ public sealed class ViewLeaderboard(Screen screen, UIView ui, FirebaseGame db, V
         if (Content.Children.Count > 0)
             return;
 
-        Action<IReadOnlyList<UserFirebase>>[] fills = [FillGeneralLeaderBoard, FillSingleLeaderBoard, FillMultiLeaderBoard, FillCountryLeaderboard];
+        Action<IReadOnlyList<UserFirebase>>[] fills =
+            [FillGeneralLeaderBoard, FillSingleLeaderBoard, FillMultiLeaderBoard, FillCountryLeaderboard];
         fills[Array.FindIndex(Tabs, tab => !screen.Button(tab).Interactable)](db.UsersData ?? []);
     }
 

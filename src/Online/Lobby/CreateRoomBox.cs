@@ -9,11 +9,13 @@ namespace HeartsVesk.Online;
 /// The dialog that creates a room. There are two, whose objects' names end in the room type; only the private one asks
 /// for a name and a password. The rules chosen are read from its controls, so they are always the ones shown.
 /// </summary>
-public sealed class CreateRoomBox(string type, Screen screen, UIView ui, FirebaseGame db, SfxController sfx, ViewCommons commons, TimeProvider time)
+public sealed class CreateRoomBox(
+    string type, Screen screen, UIView ui, FirebaseGame db, SfxController sfx, ViewCommons commons, TimeProvider time)
 {
     private const int ShortestText = 3;
 
-    private readonly RoomBox _box = new(screen, sfx, $"PanelCreate{type}Room", type == Room.Private ? "textBoxCreateRoom" : "textBoxCreatePublicRoom");
+    private readonly RoomBox _box =
+        new(screen, sfx, $"PanelCreate{type}Room", type == Room.Private ? "textBoxCreateRoom" : "textBoxCreatePublicRoom");
 
     public int Cost => IsPrivate ? ui.CostPrivateRoom : ui.CostPublicRoom;
 
@@ -28,17 +30,27 @@ public sealed class CreateRoomBox(string type, Screen screen, UIView ui, Firebas
         Forms.Title(_box.Title),
         IsPrivate ? [NameAndPassword()] : Array.Empty<Node>(),
         SideBySide(
-            Forms.Field("textRules" + type, new Dropdown("DropdownRules" + type, ChangeVariant) { Options = Captions.Variants() }, Translate.Variant() + ":"),
-            Forms.Field("textLoseWith" + type, Forms.LosePoints(type, ChangeLosePoints).High(Theme.ControlHeight), Translate.LoseWith() + ":")),
+            Forms.Field(
+                "textRules" + type,
+                new Dropdown("DropdownRules" + type, ChangeVariant) { Options = Captions.Variants() },
+                Translate.Variant() + ":"),
+            Forms.Field(
+                "textLoseWith" + type, Forms.LosePoints(type, ChangeLosePoints).High(Theme.ControlHeight), Translate.LoseWith() + ":")),
         SideBySide(
-            Forms.Field("", new Row { Forms.Choice("ToggleX2Players" + type, null, "x2"), Forms.Choice("ToggleX4Players" + type, null, "x4") }, Translate.Players() + ":"),
+            Forms.Field(
+                "",
+                new Row { Forms.Choice("ToggleX2Players" + type, null, "x2"), Forms.Choice("ToggleX4Players" + type, null, "x4") },
+                Translate.Players() + ":"),
             Forms.Field("textPartnership" + type, new Row
             {
                 Forms.Choice("ToggleYesPartnership" + type, null, Translate.Yes(), "LabelYes" + type),
                 Forms.Choice("ToggleNoPartnership" + type, null, Translate.No(), "LabelNo" + type),
             }, Translate.Pair() + ":")),
         SideBySide(
-            new Node { Forms.Field("textCardOmnibus" + type, Forms.BonusCard(type, null), "-10 pts").Named("PanelOptionsOmnibus" + type) }.FillWidth(),
+            new Node
+            {
+                Forms.Field("textCardOmnibus" + type, Forms.BonusCard(type, null), "-10 pts").Named("PanelOptionsOmnibus" + type),
+            }.FillWidth(),
             new Node { CommonWidgets.Amount("Coins/blueCoin", $"textCost{type}Room", "x " + Cost).At(Anchors.Right) }.FillWidth()).High(70),
         Forms.ConfirmOrCancel($"Create{type}Room", BtnConfirmBoxCreateRoom, BtnHideBoxCreateRoom),
     };
@@ -70,7 +82,8 @@ public sealed class CreateRoomBox(string type, Screen screen, UIView ui, Firebas
         string? refusal = ui.User.CoinsBlue < Cost ? Translate.NotBlueCoinsEnough() : null;
         if (!IsPrivate)
         {
-            _box.Confirm(refusal, Color.White, () => db.CreatePublicRoom(ui.User, Variant, LosePoints, onlyHumans, inPairs, tenOrJack, Cost));
+            _box.Confirm(
+                refusal, Color.White, () => db.CreatePublicRoom(ui.User, Variant, LosePoints, onlyHumans, inPairs, tenOrJack, Cost));
             return;
         }
 
@@ -87,7 +100,8 @@ public sealed class CreateRoomBox(string type, Screen screen, UIView ui, Firebas
     private static Row SideBySide(Node left, Node right) => new Row(gap: Theme.Wide) { left, right }.FillWidth();
 
     private static Row NameAndPassword() => SideBySide(
-        Forms.Field("textNewRoom", new InputField("InputFieldRoomCreate", "textPlaceHolderNewRoom", Translate.TypeRoom()), Translate.Room()),
+        Forms.Field(
+            "textNewRoom", new InputField("InputFieldRoomCreate", "textPlaceHolderNewRoom", Translate.TypeRoom()), Translate.Room()),
         Forms.Field(
             "textNewPassword",
             new InputField("InputFieldPasswordCreate", "textPlaceHolderNewPassword", Translate.TypePassword()) { Masked = true },

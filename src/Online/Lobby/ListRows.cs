@@ -15,5 +15,6 @@ internal static class ListRows
     public static void SizeFor(Node content, int rows, int most = MostRows) => content.Height = RowPitch * Math.Clamp(rows, 1, most);
 
     public static T Shape<T>(T row, Color color)
-        where T : Box => row.Styled(new Look(color, 18, Color.White.Fade(0.2f))).Padded(Theme.Wide, 0).Sized(Extent.Fill, RowPitch - RowGap);
+        where T : Box =>
+            row.Styled(new Look(color, 18, Color.White.Fade(0.2f))).Padded(Theme.Wide, 0).Sized(Extent.Fill, RowPitch - RowGap);
 }

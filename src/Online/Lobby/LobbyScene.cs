@@ -6,7 +6,12 @@ using HeartsVesk.Texts;
 namespace HeartsVesk.Online;
 
 public sealed class LobbyScene(
-    MenuFrame frame, ViewMultiplayer view, CreateRoomBox createPublic, CreateRoomBox createPrivate, JoinRoomBoxes join, ScreenshotShare share)
+    MenuFrame frame,
+    ViewMultiplayer view,
+    CreateRoomBox createPublic,
+    CreateRoomBox createPrivate,
+    JoinRoomBoxes join,
+    ScreenshotShare share)
 {
     private const float SideWidth = 400;
 
@@ -53,17 +58,26 @@ public sealed class LobbyScene(
     private static Row Rule(Node caption, string valueName) =>
         new Row { new Node { caption.At(Anchors.Left) }.FillWidth(), new Label(valueName, Theme.Strong) }.Sized(Extent.Fill, 36);
 
-    private static Row Rule(string caption, string valueName) => Rule(new Label("", Theme.Body, caption) { Color = Theme.Muted }, valueName);
+    private static Row Rule(string caption, string valueName) =>
+        Rule(new Label("", Theme.Body, caption) { Color = Theme.Muted }, valueName);
 
     private Row Browsing() => new Row("PanelMultiplayerRooms", gap: 20)
     {
-        new Box { ListRows.Declare(), new Label("textMsgNoRooms", Theme.Heading) { Color = Theme.Muted } }.Styled(Theme.Panel).Padded(16).Filling(),
+        new Box { ListRows.Declare(), new Label("textMsgNoRooms", Theme.Heading) { Color = Theme.Muted } }.Styled(Theme.Panel)
+            .Padded(16).Filling(),
         new Column(gap: 14)
         {
             new Node { new Picture("", "Menu/online").Sized(220) }.Filling(),
-            WithFee(Buttons.Primary("btnCreatePublicRoom", createPublic.BtnShowBoxCreateRoom, null, Translate.CreatePublicRoom()), createPublic.Cost, Theme.Ink),
-            WithFee(Buttons.Secondary("btnCreatePrivateRoom", createPrivate.BtnShowBoxCreateRoom, null, Translate.CreatePrivateRoom()), createPrivate.Cost, Color.White),
-            Buttons.Secondary("btnJoinPrivateRoom", () => join.BtnJoinPrivateRoom(""), "Others/private", Translate.JoinPrivateRoom()).Sized(Extent.Fill, 60),
+            WithFee(
+                Buttons.Primary("btnCreatePublicRoom", createPublic.BtnShowBoxCreateRoom, null, Translate.CreatePublicRoom()),
+                createPublic.Cost,
+                Theme.Ink),
+            WithFee(
+                Buttons.Secondary("btnCreatePrivateRoom", createPrivate.BtnShowBoxCreateRoom, null, Translate.CreatePrivateRoom()),
+                createPrivate.Cost,
+                Color.White),
+            Buttons.Secondary("btnJoinPrivateRoom", () => join.BtnJoinPrivateRoom(""), "Others/private", Translate.JoinPrivateRoom())
+                .Sized(Extent.Fill, 60),
             new Column(gap: 8)
             {
                 Legend("Hearts", VariantHearts.Classic),
@@ -75,11 +89,16 @@ public sealed class LobbyScene(
 
     private Row Waiting() => new Row("PanelMultiplayerPlayers", gap: 20)
     {
-        new Column(justify: 0) { new Label("textTitleList", Theme.Heading, Translate.ListOfPlayer()).At(Anchors.Left), Seats.All.Select(Seat) }
+        new Column(justify: 0)
+        {
+            new Label("textTitleList", Theme.Heading, Translate.ListOfPlayer()).At(Anchors.Left),
+            Seats.All.Select(Seat),
+        }
             .Styled(Theme.Panel).Padded(Theme.Wide).Filling(),
         new Column(gap: 10)
         {
-            new Box("PanelHead") { new Label("textHead", Theme.Heading) }.Styled(Theme.Tile with { Border = Theme.Gold }).Sized(Extent.Fill, 68),
+            new Box("PanelHead") { new Label("textHead", Theme.Heading) }.Styled(Theme.Tile with { Border = Theme.Gold })
+                .Sized(Extent.Fill, 68),
             new Label("textRoomName", Theme.Heading) { Color = Theme.Gold },
             new Label("textRoomPassword", Theme.Body),
             new Row(gap: Theme.Wide)

@@ -11,8 +11,14 @@ public sealed class RoomList(Screen screen, JoinRoomBoxes boxes, TimeProvider ti
     {
         var content = screen.Find("Content");
         ListRows.SizeFor(content, allRooms.Count);
-        screen.SetText("textMsgNoRooms", allRooms.Count == 0 ? "NO ROOMS AVAILABLE.\n CREATE A NEW ROOM !!!" : "");
+        if (allRooms.Count == 0)
+        {
+            DestroyPanelRooms();
+            ShowMsgRoomsAvailable();
+            return;
+        }
 
+        HideMsgRoomsAvailable();
         var rows = content.OfType<RoomRow>().ToDictionary(row => (row.Room.Type, row.Room.Name));
         foreach (var room in allRooms)
         {
@@ -24,6 +30,12 @@ public sealed class RoomList(Screen screen, JoinRoomBoxes boxes, TimeProvider ti
         foreach (var gone in rows.Values)
             gone.Destroy();
     }
+
+    private void DestroyPanelRooms() => screen.Find("Content").DestroyChildren();
+
+    private void ShowMsgRoomsAvailable() => screen.SetText("textMsgNoRooms", "NO ROOMS AVAILABLE.\n CREATE A NEW ROOM !!!");
+
+    private void HideMsgRoomsAvailable() => screen.SetText("textMsgNoRooms", "");
 
     private void BtnJoinRoom(Room room)
     {

@@ -57,10 +57,12 @@ internal sealed class MatchChannel(FirebaseGame db, Room room, Hearts game, Time
             if (state == StatusCom.StandBy)
             {
                 request();
-                _guard = timers.After(TIME_COMUNICATIONS);
+                WaitCommunications();
             }
 
             return state == StatusCom.Success;
         }
+
+        private void WaitCommunications() => _guard = timers.After(TIME_COMUNICATIONS);
     }
 }

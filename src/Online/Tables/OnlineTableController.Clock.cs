@@ -35,6 +35,12 @@ public abstract partial class OnlineTableController
     /// <summary>Something has just arrived or been chosen; whoever is next must not pay for the time that it took.</summary>
     private void NoteProgress() => _grace = Timers.After(SecondsOfGrace);
 
+    private void CheckDealerNotSend() => AwaitSeat(Game.WhoDistributes(), _ => Game.EndGameByTimerDealerNotSend());
+
+    private void CheckPlayerNotPassed(int seat) => AwaitSeat(seat, Game.EndGameByTimerNotPassed);
+
+    private void CheckPlayerNotPlayed(int seat) => AwaitSeat(seat, Game.EndGameByTimerNotPlay);
+
     /// <summary>One frame of waiting for a seat to do its part.</summary>
     private void AwaitSeat(int seat, Action<int> forfeit)
     {
@@ -50,37 +56,37 @@ public abstract partial class OnlineTableController
             return;
 
         _reminded = (Game.StartTime, left);
-        Resend(seat);
+        ReSend(seat);
         if (left < TIME_LIMIT)
             Announce("Alert - the game will be finished!");
     }
 
     // In case the device that everybody is waiting for is itself waiting for a record that got lost.
-    private void Resend(int awaited)
+    private void ReSend(int awaited)
     {
         if (Game.Status == Status.Starting)
             return;
 
         bool playing = Game.Status == Status.Playing;
         if (playing && awaited != Game.MyPositionMulti)
-            ResendLastPlayed();
+            ReSendMyPlayed();
         if (playing && Game.CurrentRound > 1)
             return;
 
         foreach (var pass in _seats.Select(local => local.LastCardsPassed).OfType<PlayedFirebase>().Where(_ => !playing))
             db.ReSendCardsPassed(MyRoom, pass, Game);
-        if (_lastDataStart is not null)
-            db.ReSendDataToStart(_lastDataStart, MyRoom, Game);
-        ResendWhoPlayFirst();
+        if (LastDataStart is not null)
+            db.ReSendDataToStart(LastDataStart, MyRoom, Game);
+        ReSendWhoPlayFirst();
     }
 
-    private void ResendLastPlayed()
+    private void ReSendMyPlayed()
     {
         foreach (var move in _seats.SelectMany(local => local.LastCardPlayed.TakeLast(2).Reverse()))
             db.ReSendCardPlayed(MyRoom, move, Game);
     }
 
-    private void ResendWhoPlayFirst()
+    private void ReSendWhoPlayFirst()
     {
         if (_whoPlayFirst is { } seat && LocalSeatAt(seat) is not null)
             db.ReSendWhoPlayFirst(MyRoom, new PlayedFirebase(seat), Game);

@@ -5,14 +5,16 @@ namespace HeartsVesk.Online;
 // The pass, the first player and the cards. A move of this device takes effect only once its record is written.
 public abstract partial class OnlineTableController
 {
-    private Card? _cardPlayedLocal;
     private int? _whoPlayFirst;
     private int _passBeingRead;
+
+    /// <summary>The card that is chosen and waits for its record to be written.</summary>
+    private Card? CardPlayedLocal { get; set; }
 
     /// <summary>A card that is on its way is past choosing, and no message calls it back.</summary>
     protected override void DropSelection()
     {
-        if (_cardPlayedLocal is null)
+        if (CardPlayedLocal is null)
             base.DropSelection();
     }
 
@@ -22,7 +24,7 @@ public abstract partial class OnlineTableController
         if (Array.Find(_seats, local => local.LastCardsPassed is null) is { } passer)
         {
             WritePass(passer);
-            AwaitSeat(passer.Seat, Game.EndGameByTimerNotPassed);
+            CheckPlayerNotPassed(passer.Seat);
             return;
         }
 
@@ -83,7 +85,7 @@ public abstract partial class OnlineTableController
     private void AwaitPasses()
     {
         View.ShowAnimTransmitReceive();
-        AwaitSeat(_hands.AwaitedPasses.First(), Game.EndGameByTimerNotPassed);
+        CheckPlayerNotPassed(_hands.AwaitedPasses.First());
     }
 
     private void TakePassedCards(LocalSeat local)
@@ -114,12 +116,12 @@ public abstract partial class OnlineTableController
                 View.ShowAnimTransmitSend();
             else
                 View.ShowAnimTransmitReceive();
-            AwaitSeat(holder, Game.EndGameByTimerNotPlay);
+            CheckPlayerNotPlayed(holder);
             return;
         }
 
         _whoPlayFirst = holder;
-        ResendWhoPlayFirst();
+        ReSendWhoPlayFirst();
         Game.CreateRoundMult(holder);
         Game.StopTimerToPlay();
         View.HideAnimTransmit();
@@ -136,7 +138,7 @@ public abstract partial class OnlineTableController
             : null;
         if (card is null)
         {
-            AwaitSeat(seat, Game.EndGameByTimerNotPlay);
+            CheckPlayerNotPlayed(seat);
             return;
         }
 
@@ -146,10 +148,10 @@ public abstract partial class OnlineTableController
 
     private Card? WriteCard(LocalSeat local, Round trick)
     {
-        if (_cardPlayedLocal is not { } card)
+        if (CardPlayedLocal is not { } card)
         {
-            _cardPlayedLocal = local.Player is AI bot ? bot.PlayCard(Game) : TakeHumanCard();
-            if (_cardPlayedLocal is not null)
+            CardPlayedLocal = local.Player is AI bot ? bot.PlayCard(Game) : TakeHumanCard();
+            if (CardPlayedLocal is not null)
                 NoteProgress();
             return null;
         }
@@ -164,7 +166,7 @@ public abstract partial class OnlineTableController
 
         local.LastCardPlayed.Add(move);
         local.Player.RemoveCard(card);
-        _cardPlayedLocal = null;
+        CardPlayedLocal = null;
         View.HideAnimTransmit();
         return card;
     }

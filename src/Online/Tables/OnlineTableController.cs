@@ -18,7 +18,6 @@ public abstract partial class OnlineTableController(TableContext context, Fireba
     private LocalSeat[] _seats = [];
 
     private KnownHands _hands = null!;
-    private DataStartFirebase? _lastDataStart;
 
     protected abstract int FactorAtNormalEnd { get; }
     protected abstract int FactorAtEndByTime { get; }
@@ -28,6 +27,9 @@ public abstract partial class OnlineTableController(TableContext context, Fireba
     protected override double SecondsOfRefusal => 4;
 
     private Room MyRoom { get; } = lobby.RoomMultiplayer;
+
+    /// <summary>The deal that this device wrote, kept for sending again.</summary>
+    private DataStartFirebase? LastDataStart { get; set; }
 
     public override void Start()
     {
@@ -109,11 +111,12 @@ public abstract partial class OnlineTableController(TableContext context, Fireba
     {
         Game.StartTimerToPlay();
         ClearLastDeal();
-        (_lastDataStart, _whoPlayFirst) = (null, null);
+        (LastDataStart, _whoPlayFirst) = (null, null);
         if (!Deals && !ReadDeal())
             return;
 
-        _seats = [.. Game.Players.Where(player => DeviceOf(player.PositionTable) == Game.MyPositionMulti).Select(player => new LocalSeat(player))];
+        var playedHere = Game.Players.Where(player => DeviceOf(player.PositionTable) == Game.MyPositionMulti);
+        _seats = [.. playedHere.Select(player => new LocalSeat(player))];
         Shuffle();
     }
 
@@ -122,7 +125,7 @@ public abstract partial class OnlineTableController(TableContext context, Fireba
         if (_channel.ReceiveDataStartMatch() is not { } deal || KnownHands.Of(deal, DeviceOf(Game.WhoDistributes()), Game) is not { } hands)
         {
             Context.Commons.ShowHourglass();
-            AwaitSeat(Game.WhoDistributes(), _ => Game.EndGameByTimerDealerNotSend());
+            CheckDealerNotSend();
             return false;
         }
 
@@ -137,11 +140,11 @@ public abstract partial class OnlineTableController(TableContext context, Fireba
         if (!_channel.SendDataStartMatch())
         {
             View.ShowAnimTransmitSend();
-            AwaitSeat(Game.WhoDistributes(), _ => Game.EndGameByTimerDealerNotSend());
+            CheckDealerNotSend();
             return false;
         }
 
-        _lastDataStart = new DataStartFirebase(Game);
+        LastDataStart = new DataStartFirebase(Game);
         db.DeleteMatch(MyRoom, Game);
         View.HideAnimTransmit();
         return true;
@@ -160,7 +163,7 @@ public abstract partial class OnlineTableController(TableContext context, Fireba
         }
         else if (WriteDeal())
         {
-            _hands = KnownHands.Of(_lastDataStart!, Game.MyPositionMulti, Game)!;
+            _hands = KnownHands.Of(LastDataStart!, Game.MyPositionMulti, Game)!;
 
             // The others' clocks start only now, and this one must not run out ten seconds before theirs.
             RestartClock();
@@ -176,7 +179,7 @@ public abstract partial class OnlineTableController(TableContext context, Fireba
 
     private void FinishDeal()
     {
-        ResendLastPlayed();
+        ReSendMyPlayed();
         View.HideTimer();
         ScoreDeal();
         if (Game.IsOver)

@@ -38,7 +38,8 @@ public readonly record struct Rect(float X, float Y, float Width, float Height)
     /// <summary>The upright rectangle around this one after the transform.</summary>
     public Rect Transform(in Matrix3x2 matrix)
     {
-        var half = Vector2.Abs(new Vector2(matrix.M11, matrix.M12) * Width / 2) + Vector2.Abs(new Vector2(matrix.M21, matrix.M22) * Height / 2);
+        var half = Vector2.Abs(new Vector2(matrix.M11, matrix.M12) * Width / 2)
+            + Vector2.Abs(new Vector2(matrix.M21, matrix.M22) * Height / 2);
         return new Rect(Vector2.Transform(Centre, matrix) - half, 2 * half);
     }
 }

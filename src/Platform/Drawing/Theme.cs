@@ -2,7 +2,8 @@ namespace HeartsVesk.Platform;
 
 /// <summary>How a box is painted, apart from its size.</summary>
 /// <param name="Sheen">How much lighter the top is than the bottom.</param>
-public sealed record Look(Color Color, float Radius = 0, Color Border = default, float BorderWidth = 1.5f, float Shadow = 0, float Sheen = 0);
+public sealed record Look(
+    Color Color, float Radius = 0, Color Border = default, float BorderWidth = 1.5f, float Shadow = 0, float Sheen = 0);
 
 /// <summary>The type sizes, spacing steps, radii and colours that every screen shares.</summary>
 public static class Theme

@@ -5,7 +5,6 @@ namespace HeartsVesk.Platform;
 /// <summary>A width or height: a number of units, what the content needs, or a share of the room that is left.</summary>
 public readonly record struct Extent(float? Units, bool Fills)
 {
-    public static readonly Extent Auto = default;
     public static readonly Extent Fill = new(null, true);
 
     public static implicit operator Extent(float units) => new(units, false);
@@ -20,7 +19,6 @@ public static class Anchors
     public static readonly Vector2 Left = new(0, 0.5f);
     public static readonly Vector2 Centre = new(0.5f, 0.5f);
     public static readonly Vector2 Right = new(1, 0.5f);
-    public static readonly Vector2 BottomLeft = new(0, 1);
     public static readonly Vector2 Bottom = new(0.5f, 1);
     public static readonly Vector2 BottomRight = new(1, 1);
 }

@@ -54,11 +54,14 @@ public partial class Node
             var move = Matrix3x2.CreateTranslation(Frame.Corner + Offset);
             return Scale == Vector2.One && Rotation == 0
                 ? move
-                : Matrix3x2.CreateScale(Scale, Area.Centre) * Matrix3x2.CreateRotation(float.DegreesToRadians(Rotation), Area.Centre) * move;
+                : Matrix3x2.CreateScale(Scale, Area.Centre)
+                    * Matrix3x2.CreateRotation(float.DegreesToRadians(Rotation), Area.Centre)
+                    * move;
         }
     }
 
-    internal IReadOnlyList<Node> PaintingOrder => _children.Exists(child => child.Raised) ? [.. _children.OrderBy(child => child.Raised)] : _children;
+    internal IReadOnlyList<Node> PaintingOrder =>
+        _children.Exists(child => child.Raised) ? [.. _children.OrderBy(child => child.Raised)] : _children;
 
     protected IEnumerable<Node> VisibleChildren => _children.Where(child => child.Visible);
 

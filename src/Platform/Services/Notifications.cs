@@ -56,7 +56,8 @@ public sealed class Notifications
 
     private void Save()
     {
-        var lines = _scheduled.Select(entry => $"{entry.Notification.FireTime:O}\t{entry.Channel}\t{entry.Notification.Title}\t{entry.Notification.Text}\n");
+        var lines = _scheduled.Select(
+            entry => $"{entry.Notification.FireTime:O}\t{entry.Channel}\t{entry.Notification.Title}\t{entry.Notification.Text}\n");
         Disk.Try(_log, () => Disk.Replace(_path, Encoding.UTF8.GetBytes(string.Concat(lines))));
     }
 }

@@ -30,5 +30,6 @@ public sealed class Dialog : Node
 
     protected override bool StopsPointer(Vector2 point) => true;
 
-    protected override void OnShown() => Tween(nameof(Visible), Ease.Highlight, t => (Opacity, Sheet.Offset) = (t, new Vector2(0, 16 * (1 - t))));
+    protected override void OnShown() =>
+        Tween(nameof(Visible), Ease.Highlight, t => (Opacity, Sheet.Offset) = (t, new Vector2(0, 16 * (1 - t))));
 }

@@ -8,7 +8,13 @@ namespace HeartsVesk.Table;
 
 /// <summary>The bracket: one wide picture with the final in its middle, moved sideways to show one half or the other.</summary>
 public sealed class ViewTournament(
-    Screen screen, UIView ui, TournamentController tournament, SfxController sfx, ViewCommons commons, UsersOnlineBadge badge, Random random)
+    Screen screen,
+    UIView ui,
+    TournamentController tournament,
+    SfxController sfx,
+    ViewCommons commons,
+    UsersOnlineBadge badge,
+    Random random)
 {
     public const int Fireworks = 8;
 
@@ -105,7 +111,8 @@ public sealed class ViewTournament(
 
     /// <param name="pos">0 for the left half, 1 for the right half, 2 for the middle.</param>
     public void PositionImagePlayOffs(int pos) =>
-        Picture.Position = new Vector2(pos switch { 0 => HalfShift, 1 => -HalfShift, 2 => 0, _ => throw new GameException("Error !!!!") }, 0);
+        Picture.Position =
+            new Vector2(pos switch { 0 => HalfShift, 1 => -HalfShift, 2 => 0, _ => throw new GameException("Error !!!!") }, 0);
 
     public void BtnRightImagePlayOffs() => Scroll(-ScrollStep);
 

@@ -20,7 +20,8 @@ public abstract class Particles(string name) : Node(name)
     }
 
     /// <summary>A value from 0 to 1 that looks random, one for each particle and purpose.</summary>
-    protected static float Scatter(int particle, int purpose) => ((uint)(particle + 1) * 2654435761u * (uint)((2 * purpose) + 1) >> 16) % 1000 / 1000f;
+    protected static float Scatter(int particle, int purpose) =>
+        ((uint)(particle + 1) * 2654435761u * (uint)((2 * purpose) + 1) >> 16) % 1000 / 1000f;
 }
 
 /// <summary>Flies apart from the middle, sinks a little and fades.</summary>

@@ -24,8 +24,9 @@ internal static class TableEffects
 
         var trail = new Trail(way < 0 ? Color.White : end, way < 0 ? end : Color.White).Sized(7, Length);
         var effect = new Node("cutEffect") { trail }.CentredOn(TableLayout.PackCentre(index));
-        effect.States[state] = new Clip(0.4f, t => (trail.Offset, trail.Opacity) = (new Vector2(0, way * Length * (t - 0.5f)), Ease.Arch(t)))
-            .AtEnd(effect.Destroy);
+        effect.States[state] =
+            new Clip(0.4f, t => (trail.Offset, trail.Opacity) = (new Vector2(0, way * Length * (t - 0.5f)), Ease.Arch(t)))
+                .AtEnd(effect.Destroy);
         effect.Play(state);
         return effect;
     }
@@ -37,13 +38,15 @@ internal static class TableEffects
         card.States["Leaving"] = new Clip(2 * Ease.Move, t =>
         {
             float gone = Ease.InOut(t);
-            (card.Offset, card.Scale, card.Opacity) = ((to - from.Centre) * gone, new Vector2(1 - (0.6f * gone)), 1 - Ease.Between(t, 0.75f, 1));
+            (card.Offset, card.Scale, card.Opacity) =
+                ((to - from.Centre) * gone, new Vector2(1 - (0.6f * gone)), 1 - Ease.Between(t, 0.75f, 1));
         }).AtEnd(card.Destroy);
         card.Play("Leaving");
         return card;
     }
 
-    private static Node Played(string name, string picture, Color color) => new Burst(name, picture, 14, 30) { Color = color }.Sized(340).Once(0.9f);
+    private static Node Played(string name, string picture, Color color) =>
+        new Burst(name, picture, 14, 30) { Color = color }.Sized(340).Once(0.9f);
 
     private sealed class Trail(Color top, Color bottom) : Node
     {

@@ -58,7 +58,7 @@ public abstract class OfflineTableController(TableContext context, SfxController
             case Status.StartingRound:
                 View.ShowHandPlayer(Game);
                 if (View.ShowCardsReceiveAfterPass())
-                    Timers.After(SecondsOfPassMark, View.HideCardsReceiveAfterPass);
+                    HideMarkCardsReceive();
                 Game.CreateRound();
                 break;
             case Status.Playing when Game.CurrentTrick is { Status: not Status.Finish } trick:
@@ -91,7 +91,7 @@ public abstract class OfflineTableController(TableContext context, SfxController
         if (!_enabledPlayed)
         {
             if (!Busy.IsRunning)
-                Busy = Timers.After(SecondsOfThought, () => _enabledPlayed = true);
+                PlayedAI();
             return null;
         }
 
@@ -99,4 +99,8 @@ public abstract class OfflineTableController(TableContext context, SfxController
         _enabledPlayed = false;
         return card;
     }
+
+    private void PlayedAI() => Busy = Timers.After(SecondsOfThought, () => _enabledPlayed = true);
+
+    private void HideMarkCardsReceive() => Timers.After(SecondsOfPassMark, View.HideCardsReceiveAfterPass);
 }

@@ -94,7 +94,8 @@ public sealed class ScoreWidgets(ViewGame view, ViewMainMenu menu, ViewAds ads)
 
     private static Row ScoreRow(int row) => new Row(gap: 14)
     {
-        new Box($"imgBackP{row}Score") { new Label("textPositionP" + row, Theme.Strong, ViewCommons.AdjustNumber(row)) }.Styled(Theme.Pill).Sized(42),
+        new Box($"imgBackP{row}Score") { new Label("textPositionP" + row, Theme.Strong, ViewCommons.AdjustNumber(row)) }
+            .Styled(Theme.Pill).Sized(42),
         new Picture("imgScoreP" + row).Sized(50),
         new Label("textScoreName0" + row, Theme.Heading) { Align = 0 }.FillWidth(),
         new Label("textScoreDiff0" + row, Theme.Body) { Color = Theme.Muted },
@@ -104,7 +105,10 @@ public sealed class ScoreWidgets(ViewGame view, ViewMainMenu menu, ViewAds ads)
     private Column EndOfGameButtons(int scene)
     {
         var progress = new Row { CommonWidgets.RankProgress().Styled(Theme.Pill).FillWidth() }.FillWidth();
-        var actions = new Row { Buttons.Secondary("btnShowLogEnd", view.ShowPanelMatchLog, "Icons/list", Translate.MatchLog()).FillWidth() }.FillWidth();
+        var actions = new Row
+        {
+            Buttons.Secondary("btnShowLogEnd", view.ShowPanelMatchLog, "Icons/list", Translate.MatchLog()).FillWidth(),
+        }.FillWidth();
         if (scene == Scenes.SingleTable)
         {
             progress.Add(VideoWidgets.EndGameOffer(ads));

@@ -43,7 +43,10 @@ internal static class SeatWidgets
         yield return new Box("imgBackNameP" + i) { new Label("textP" + i, Theme.Strong) }
             .Styled(Theme.Pill with { Color = Theme.Night }).Padded(Theme.Gap, 0).Sized(NameWidth, 34).CentredOn(NameCentre(i));
         if (i != 0)
-            yield return new Grid("PanelBacksP" + i, BackSize, gap: 10 - BackSize.X, justify: 0.5f).Sized(NameWidth, BackSize.Y).CentredOn(BacksCentre(i));
+        {
+            yield return new Grid("PanelBacksP" + i, BackSize, gap: 10 - BackSize.X, justify: 0.5f).Sized(NameWidth, BackSize.Y)
+                .CentredOn(BacksCentre(i));
+        }
     }
 
     private static Box TurnRing(int i)
@@ -58,7 +61,8 @@ internal static class SeatWidgets
         return ring;
 
         void Pose(Color color, float lit) =>
-            (rim.Color, rim.Scale, halo.Visible, halo.Scale) = (color, new Vector2(1 + (0.06f * lit)), lit > 0, new Vector2(0.75f + (0.25f * lit)));
+            (rim.Color, rim.Scale, halo.Visible, halo.Scale) =
+                (color, new Vector2(1 + (0.06f * lit)), lit > 0, new Vector2(0.75f + (0.25f * lit)));
     }
 
     private static Picture TransferIcon()

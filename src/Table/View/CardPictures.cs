@@ -11,7 +11,8 @@ public static class CardPictures
 
     private static readonly int[] VeskFaces = [12, 11, 13, 7, 14];
 
-    public static string Of(Card card, Hearts game, string deck) => $"Decks/{deck}/{card.Suit} {ConvertValueCardToImg(game, card.ValueOfOrder)}";
+    public static string Of(Card card, Hearts game, string deck) =>
+        $"Decks/{deck}/{card.Suit} {ConvertValueCardToImg(game, card.ValueOfOrder)}";
 
     /// <summary>The card string of a picture's name such as "Hearts 12".</summary>
     public static string CardStringOf(string pictureName, Hearts game) =>

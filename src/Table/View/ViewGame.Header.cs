@@ -14,10 +14,14 @@ public sealed partial class ViewGame
         screen.SetText("textMatch", $"{Translate.Match()}: {AdjustNumber(game.Matches)}");
         screen.SetText("textRound", $"{Translate.Round()}: {AdjustNumber(game.CurrentRound)}");
         if (game.Status != Status.EndGame)
-            screen.SetText("textModeStatus", $"{Translate.Elapsed()}: {time.ElapsedTime(startTime)}\t\tStatus: {Translate.Status(game.Status)}");
+        {
+            screen.SetText(
+                "textModeStatus", $"{Translate.Elapsed()}: {time.ElapsedTime(startTime)}\t\tStatus: {Translate.Status(game.Status)}");
+        }
 
         var info = screen.Label("textInfo");
-        bool ourTurn = game is { Status: Status.Playing, CurrentTrick: { Status: not Status.Finish } trick } && trick.CurrentPlayer == game.MyPositionMulti;
+        bool ourTurn = game is { Status: Status.Playing, CurrentTrick: { Status: not Status.Finish } trick }
+            && trick.CurrentPlayer == game.MyPositionMulti;
         (info.Text, info.Color) = (StatusLine(game) ?? info.Text, ourTurn ? Color.Green : Color.White);
 
         if (game.Status == Status.Passing)
@@ -36,7 +40,8 @@ public sealed partial class ViewGame
             Status.StartingRound => Translate.Msg05(),
             Status.Playing when game.CurrentTrick is { Status: Status.Finish } trick => Name(trick.Winner()) + Translate.Msg08(),
             Status.Playing when game.CurrentTrick is { } trick =>
-                $"{Translate.Waiting()} {Name(trick.CurrentPlayer)}{(trick is { Number: 1, Suit: Suit.NotDefine } ? Translate.Msg06() : "")}",
+                $"{Translate.Waiting()} {Name(trick.CurrentPlayer)}"
+                    + (trick is { Number: 1, Suit: Suit.NotDefine } ? Translate.Msg06() : ""),
             Status.Paused => $"{Translate.Msg10()}{game.Players[0].Name}.",
             Status.EndGame => WinnerName(game) + Translate.Msg11(),
             Status.WhoPlays => "Loading...",

@@ -53,7 +53,9 @@ public sealed partial class ViewGame
         foreach (var (index, player) in game.ScoreBoard().Index())
             FillScoreRow(game, index + 1, player);
 
-        screen.SetText("textTitleScoreboard", game.IsOver && game.Matches > 1 ? WinnerName(game).ToUpperInvariant() + Translate.Msg12() : Translate.Msg13());
+        screen.SetText(
+            "textTitleScoreboard",
+            game.IsOver && game.Matches > 1 ? WinnerName(game).ToUpperInvariant() + Translate.Msg12() : Translate.Msg13());
         screen.Show("PanelBtnScore", !game.IsOver);
         screen.Show("PanelBtnEndGameScore", game.IsOver);
         if (game.InPairs)
@@ -134,7 +136,8 @@ public sealed partial class ViewGame
         foreach (var trick in game.MatchLog)
         {
             int taker = game.WhoPlaysLocal(trick.Winner());
-            var cards = trick.Cards.OrderBy(card => game.WhoPlaysLocal(card.Owner)).Select(card => CardPictures.Of(card, game, CardPictures.SmallDeck));
+            var cards = trick.Cards.OrderBy(card => game.WhoPlaysLocal(card.Owner))
+                .Select(card => CardPictures.Of(card, game, CardPictures.SmallDeck));
             rows.Add(ScoreWidgets.LogRow(trick.Number, "Decks/" + trick.Suit, cards, taker, AvatarAt(taker)));
         }
     }
@@ -167,6 +170,9 @@ public sealed partial class ViewGame
         screen.SetText("textScorePoints0" + row, AdjustNumber(player.Points) + " pts");
         screen.SetText("textScoreDiff0" + row, game.Matches <= 1 ? "" : $"({(change >= 0 ? "+" : "")}{AdjustNumber(change)})");
         if (game.InPairs)
-            (screen.Box($"imgBackP{row}Score").Color, screen.Label("textPositionP" + row).Color) = (RowColors[Seats.Side(index)], Color.Black);
+        {
+            (screen.Box($"imgBackP{row}Score").Color, screen.Label("textPositionP" + row).Color) =
+                (RowColors[Seats.Side(index)], Color.Black);
+        }
     }
 }

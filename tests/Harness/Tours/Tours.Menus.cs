@@ -32,7 +32,8 @@ public static partial class Tours
     {
         using var device = Device.Start(Regular(language) with { Wins = 112, RankPoints = 1240, Change = Veteran });
         device.Click("btnStatistics").See(sight, "statistics").Click("btnReset").See(sight, "statistics-reset").Press(Key.Escape);
-        device.Click("btnInventory").See(sight, "inventory-avatars").Click("btnInventoryDecks").See(sight, "inventory-decks").Press(Key.Escape);
+        device.Click("btnInventory").See(sight, "inventory-avatars").Click("btnInventoryDecks").See(sight, "inventory-decks")
+            .Press(Key.Escape);
         device.Click("btnChangeName").Type("InputField", "Zoë").See(sight, "change-name").Click("Dropdown").See(sight, "change-country");
         device.Press(Key.Escape).Press(Key.Escape);
         device.Click("btnAchievements").See(sight, "achievements-trophies").Click("btnAbaMedals").See(sight, "achievements-medals");

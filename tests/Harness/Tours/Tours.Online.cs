@@ -20,9 +20,19 @@ public static partial class Tours
         ];
         foreach (var (i, rival) in rivals.Index())
         {
-            var record = new UserFirebase(device.User, world.Clock) with { id = i, name = rival.Name, country = rival.Country, avatar = rival.Avatar };
-            world.Server[$"{DatabaseTree.Leaderboard}/{i}"] =
-                (record with { rankPoints = 560 / (i + 1), winSingle = 8 + (i * 5), gameSingle = 90, winMultiplayer = 14 - i, gameMultiplayer = 40 }).ToJson();
+            var record = new UserFirebase(device.User, world.Clock) with
+            {
+                id = i,
+                name = rival.Name,
+                country = rival.Country,
+                avatar = rival.Avatar,
+                rankPoints = 560 / (i + 1),
+                winSingle = 8 + (i * 5),
+                gameSingle = 90,
+                winMultiplayer = 14 - i,
+                gameMultiplayer = 40,
+            };
+            world.Server[$"{DatabaseTree.Leaderboard}/{i}"] = record.ToJson();
         }
 
         world.Server.IsDown = false;

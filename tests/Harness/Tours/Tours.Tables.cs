@@ -8,7 +8,8 @@ public static partial class Tours
     private static void IndividualGame(int language, Sight sight)
     {
         using var device = Device.Start(Regular(language) with { Variant = VariantHearts.Classic, Background = 0 });
-        device.Click("btnSingle").See(sight, "table-shuffle").WaitUntil(() => device.Table.Status == Status.Cutting).See(sight, "table-cut", after: 0.75);
+        device.Click("btnSingle").See(sight, "table-shuffle").WaitUntil(() => device.Table.Status == Status.Cutting)
+            .See(sight, "table-cut", after: 0.75);
         device.WaitUntil(() => device.Table.Status == Status.Distributing).See(sight, "table-deal", after: 2);
         device.PlayUntil(() => device.CanClick("btnConfirm")).See(sight, "table-pass");
         device.PlayUntil(() => device.IsToPlay).See(sight, "table-received", after: 0.6);
@@ -31,15 +32,24 @@ public static partial class Tours
     // One win short of a trophy, one point short of a medal and one game short of the day's quests.
     private static void Celebrations(int language, Sight sight)
     {
-        using var device = Device.Start(Regular(language) with { Wins = 99, RankPoints = 499, LosePoints = 20, Change = user => user.Quests!.ForEach(quest => quest.done = true) });
+        using var device = Device.Start(
+            Regular(language) with
+            {
+                Wins = 99,
+                RankPoints = 499,
+                LosePoints = 20,
+                Change = user => user.Quests!.ForEach(quest => quest.done = true),
+            });
         device.Click("btnSingle").PlayUntil(() => device.Table.Status == Status.Playing).GiveTheMoon();
-        device.PlayToEnd(Manner.Reckless).See(sight, "celebration-quests").Click("btnCloseQuestsComplete").See(sight, "celebration-win", after: 1.2);
+        device.PlayToEnd(Manner.Reckless).See(sight, "celebration-quests").Click("btnCloseQuestsComplete")
+            .See(sight, "celebration-win", after: 1.2);
     }
 
     private static void Tournament(int language, Sight sight)
     {
         using var device = Device.Start(Regular(language) with { LosePoints = 30 });
-        device.Click("btnTournament").See(sight, "bracket-fresh").WinTournamentMatch().WinTournamentMatch().See(sight, "bracket-semi-finals");
+        device.Click("btnTournament").See(sight, "bracket-fresh").WinTournamentMatch().WinTournamentMatch()
+            .See(sight, "bracket-semi-finals");
         device.Click("btnPlayTournament").PlayUntil(() => device.IsToPlay).See(sight, "tournament-table").WinAtThisTable();
         device.WinTournamentMatch().See(sight, "bracket-won", after: 1.6);
         device.Click("btnPlayTournament").Click("btnPlayTournament").Click("btnExit").Click("btnConfirmExit").See(sight, "bracket-lost");

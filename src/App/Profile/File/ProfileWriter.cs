@@ -44,7 +44,9 @@ public sealed class ProfileWriter
     }
 
     private static string ListName(Type item) =>
-        $"System.Collections.Generic.List`1[[{(item.IsPrimitive ? $"{item.FullName}, {SystemLibrary}" : $"{ProfileSchema.NameOf(item)}, {ProfileSchema.Library}")}]]";
+        item.IsPrimitive
+            ? $"System.Collections.Generic.List`1[[{item.FullName}, {SystemLibrary}]]"
+            : $"System.Collections.Generic.List`1[[{ProfileSchema.NameOf(item)}, {ProfileSchema.Library}]]";
 
     private static BinaryType BinaryTypeOf(Type type) =>
         PrimitiveTypes.ContainsKey(type) ? BinaryType.Primitive
@@ -125,7 +127,8 @@ public sealed class ProfileWriter
 
         var item = ProfileSchema.ItemTypeOf(type);
         var all = members.ToList();
-        Record(item is null ? SerializationRecordType.ClassWithMembersAndTypes : SerializationRecordType.SystemClassWithMembersAndTypes, id);
+        Record(
+            item is null ? SerializationRecordType.ClassWithMembersAndTypes : SerializationRecordType.SystemClassWithMembersAndTypes, id);
         _out.Write(item is null ? ProfileSchema.NameOf(type) : ListName(item));
         _out.Write(all.Count);
         all.ForEach(member => _out.Write(member.Name));

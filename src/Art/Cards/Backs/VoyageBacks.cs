@@ -1,6 +1,6 @@
-using static HeartsVesk.Art.CardInk;
 using static HeartsVesk.Art.Contours;
 using static HeartsVesk.Art.Motifs;
+using static HeartsVesk.Art.Svg;
 
 namespace HeartsVesk.Art;
 

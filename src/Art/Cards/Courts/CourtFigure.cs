@@ -1,5 +1,5 @@
-using static HeartsVesk.Art.CardInk;
 using static HeartsVesk.Art.Contours;
+using static HeartsVesk.Art.Svg;
 
 namespace HeartsVesk.Art;
 

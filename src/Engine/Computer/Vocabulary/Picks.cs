@@ -53,9 +53,11 @@ internal static class Picks
 
     public static Card? WeakestLead(Turn t) => WeakestFirst(t).FirstOrDefault();
 
-    public static Card? MoonWalk(Turn t) => SurestFirst(t).FirstOrDefault(card => card.Points == 0 || (card.Points != 1 && HasTwoNonHearts(t)));
+    public static Card? MoonWalk(Turn t) =>
+        SurestFirst(t).FirstOrDefault(card => card.Points == 0 || (card.Points != 1 && HasTwoNonHearts(t)));
 
-    public static Card? SafeWalk(Turn t) => WeakestFirst(t).FirstOrDefault(card => card.Points == 0 || (card.Points > 1 && HasTwoNonHearts(t)));
+    public static Card? SafeWalk(Turn t) =>
+        WeakestFirst(t).FirstOrDefault(card => card.Points == 0 || (card.Points > 1 && HasTwoNonHearts(t)));
 
     /// <summary>Gets rid of hearts, keeping the top one while somebody may shoot the moon.</summary>
     public static Card? Shed(Turn t) => FirstOf(t, t.HeartGuard ? GuardedShed : OpenShed);

@@ -3,8 +3,8 @@ using static System.FormattableString;
 
 namespace HeartsVesk.Art;
 
-/// <summary>The SVG elements that cards are drawn with. The origin is the middle of the picture.</summary>
-internal static partial class CardInk
+/// <summary>The SVG elements that pictures are drawn with. The origin is the middle of the picture.</summary>
+internal static partial class Svg
 {
     /// <summary>A filled shape with the outline of the surrounding <see cref="Outlined"/> group, if there is one.</summary>
     public static string Shape(string paint, string path) => $"""<path fill="{paint}" d="{path}"/>""";

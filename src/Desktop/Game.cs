@@ -174,6 +174,9 @@ public sealed class Game
         Screen.FixedUpdate += driver.FixedUpdate;
         _menu.LeavingOnlineTable += driver.ResetCheckUserStatus;
         _menu.Exiting += driver.LeaveEverything;
+
+        // A paused table would hold up the errands, and with them the exit, for ever.
+        _menu.Exiting += () => Screen.TimeScale = 1;
         _online.InitializeFB();
         return lobby;
 

@@ -35,6 +35,11 @@ public sealed class StoreTests
 
         var buy = device.Press(Key.Escape).Click("btnAbaGem").Click("btnItemStoreId-206").Find("btnConfirmPurchase").Bounds.Centre;
         device.ClickAt(buy).ClickAt(buy, clicks: 2);
+        Assert.False(device.Shows("PanelDetailsItem"));
+
+        // Here a tile lies where its dialog's Buy button comes up.
+        device.ClickAt(buy).Wait(0.2).ClickAt(buy, clicks: 2);
+        Assert.True(device.Shows("PanelDetailsItem"));
         Assert.Equal((105, 1, 49), (device.SavedUser.CoinsGold, device.SavedUser.CoinsBlue, device.SavedUser.Gems));
     }
 

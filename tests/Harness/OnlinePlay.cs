@@ -64,7 +64,7 @@ public static class OnlinePlay
             .ChooseRules("Private", rules).Click("btnConfirmCreatePrivateRoom").Wait(0.5);
 
         public Device JoinPublicRoom(string name) => device
-            .WaitUntil(() => device.Shows("btnJoin" + name)).Click("btnJoin" + name).Click("btnConfirmJoinPublicRoom").Wait(0.5);
+            .WaitUntil(() => device.Shows("btnJoin:" + name)).Click("btnJoin:" + name).Click("btnConfirmJoinPublicRoom").Wait(0.5);
 
         public Device JoinPrivateRoom(string name, string password) => device
             .Click("btnJoinPrivateRoom").Type("InputFieldRoomJoin", name).Type("InputFieldPasswordJoin", password)

@@ -15,8 +15,8 @@ public sealed class LobbyTests
         var (host, guest, other) = (devices[0], devices[1], devices[2]);
 
         host.CreatePrivateRoom("Café", "Secret", new RoomRules(People: 4));
-        guest.WaitUntil(() => guest.Shows("btnJoincafé")).JoinPrivateRoom("CAFÉ", "secret");
-        Assert.Equal(("Fail: Invalid password", "1/4"), (guest.Text("textMessage"), guest.Text("textPlayerscafé")));
+        guest.WaitUntil(() => guest.Shows("btnJoin:café")).JoinPrivateRoom("CAFÉ", "secret");
+        Assert.Equal(("Fail: Invalid password", "1/4"), (guest.Text("textMessage"), guest.Text("textPlayers:café")));
         other.CreatePrivateRoom("café", "other", new RoomRules());
         Assert.Equal("café exist. Change the name of room or try join again.", other.Text("textMessage"));
 

@@ -45,7 +45,7 @@ public sealed class RoomList(Screen screen, JoinRoomBoxes boxes, TimeProvider ti
             boxes.BtnJoinPrivateRoom(room.Name);
     }
 
-    // Its parts are held, not looked up: their names contain the room's, which another player has chosen.
+    // Another player has chosen the room's name. The colons keep it from posing as one of the lobby's own objects.
     private sealed class RoomRow : Box
     {
         private readonly Label _status;
@@ -53,25 +53,25 @@ public sealed class RoomList(Screen screen, JoinRoomBoxes boxes, TimeProvider ti
         private readonly Gauge _timer;
 
         public RoomRow(Room room, Action<Room> join)
-            : base(room.Name)
+            : base("Room:" + room.Name)
         {
             Room = room;
-            _status = new Label("textStatus" + Name, Theme.Caption) { Color = Theme.Muted };
-            _players = new Label("textPlayers" + Name, Theme.Heading);
-            _timer = new Gauge("imgBarTimer" + Name).Sized(Extent.Fill, 8);
+            _status = new Label("textStatus:" + room.Name, Theme.Caption) { Color = Theme.Muted };
+            _players = new Label("textPlayers:" + room.Name, Theme.Heading);
+            _timer = new Gauge("imgBarTimer:" + room.Name).Sized(Extent.Fill, 8);
             string rules = $"{Captions.Of(room.Variant)}  ·  {room.LosePoints} pts{(room.InPairs ? "  ·  " + Translate.Pair() : "")}";
 
             ListRows.Shape(this, ViewSettings.GetBackgroundColor((int)room.Variant)).Add(new Row(gap: Theme.Wide)
             {
-                new Picture("imgTypeRoom" + Name, room.IsPublic ? "Others/public" : "Others/private").Sized(48),
+                new Picture("imgTypeRoom:" + room.Name, room.IsPublic ? "Others/public" : "Others/private").Sized(48),
                 new Column(gap: 4)
                 {
-                    new Label("textName" + Name, Theme.Heading, Name) { Align = 0 }.FillWidth(),
+                    new Label("textName:" + room.Name, Theme.Heading, room.Name) { Align = 0 }.FillWidth(),
                     new Label("", Theme.Caption, rules) { Align = 0, Color = Theme.Muted }.FillWidth(),
                     _timer,
                 }.FillWidth(),
                 new Column(gap: 0) { _players, _status }.Wide(90),
-                Buttons.Primary("btnJoin" + Name, () => join(Room), "Icons/play", Translate.Join()).Wide(160),
+                Buttons.Primary("btnJoin:" + room.Name, () => join(Room), "Icons/play", Translate.Join()).Wide(160),
             }.Filling());
         }
 

@@ -10,6 +10,7 @@ public sealed class InputRouter(Screen screen, IClipboard clipboard)
     private Vector2? _pointer;
     private Vector2 _pressedAt;
     private Node? _pressed;
+    private Node? _pressedLayer;
     private Control? _hovered;
     private Control? _focused;
     private (Node Node, IDragHandler Handler)? _drag;
@@ -39,6 +40,13 @@ public sealed class InputRouter(Screen screen, IClipboard clipboard)
     {
         Release();
         (_pointer, _pressedAt, _pressed) = (point, point, screen.Scene.HitTest(point));
+
+        // When the first half of a double click opens or closes something, the second was not meant for what is there now.
+        var layer = _pressed?.SelfAndAncestors().OfType<Dialog>().FirstOrDefault() ?? screen.Scene.Root;
+        if (clicks == 2 && layer != _pressedLayer)
+            _pressed = null;
+        _pressedLayer = layer;
+
         var control = _pressed is Control { Interactable: true } hit ? hit : null;
         Focus(control is { TakesKeys: true } ? control : null);
         control?.Pressed = true;

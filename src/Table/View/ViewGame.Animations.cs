@@ -45,6 +45,7 @@ public sealed partial class ViewGame
         HidePanelPassedCards();
         HideAnimTransmit();
         HideTimer();
+        ShowNewMatch("");
         DestroyCardsPlayer();
         RemoveAllCardsOnTable();
         if (game.MatchLog.Count == 0)

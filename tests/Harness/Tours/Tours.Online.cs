@@ -49,8 +49,8 @@ public static partial class Tours
         me.See(sight, "lobby-empty", after: 4);
         string room = host.CreatePublicRoom(new RoomRules(4, VariantHearts.Classic, LosePoints: 100));
         devices[2].Wait(50).CreatePrivateRoom("Família Gonçalves", "segredo", new RoomRules(4, VariantHearts.Omnibus, InPairs: true, 50));
-        me.See(sight, "lobby-rooms", after: 7).Click("btnJoin" + room).See(sight, "lobby-join-public").Press(Key.Escape);
-        me.Click("btnJoinfamília gonçalves").Type("InputFieldPasswordJoin", "segredo").See(sight, "lobby-join-private").Press(Key.Enter);
+        me.See(sight, "lobby-rooms", after: 7).Click("btnJoin:" + room).See(sight, "lobby-join-public").Press(Key.Escape);
+        me.Click("btnJoin:família gonçalves").Type("InputFieldPasswordJoin", "segredo").See(sight, "lobby-join-private").Press(Key.Enter);
         devices[3].Click("btnCreatePublicRoom").See(sight, "lobby-create-public").Press(Key.Escape);
         devices[3].Click("btnCreatePrivateRoom").Choose("DropdownRulesPrivate", 2).See(sight, "lobby-create-private").Press(Key.Escape);
         devices[3].JoinPrivateRoom("Família Gonçalves", "segredo");

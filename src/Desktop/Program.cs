@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using HeartsVesk.App;
 using HeartsVesk.Art;
 using HeartsVesk.Platform;
 
@@ -47,7 +48,12 @@ internal static class Program
         var environment = new DesktopEnvironment(settings, window, () => painter.Capture(window.Viewport, game.Screen.Scene), log);
         game = new Game(settings, new Machine(environment, mixer, database, fonts, TimeProvider.System, Random.Shared, log));
         var screen = game.Screen;
-        screen.SceneLoaded += scene => log.Write("Scene " + scene.Number);
+        screen.SceneLoaded += scene =>
+        {
+            log.Write("Scene " + scene.Number);
+            if (Scenes.IsTable(scene.Number))
+                ReleaseMenuMemory(mixer);
+        };
 
         Frame();
         log.Write("First frame shown");
@@ -80,5 +86,12 @@ internal static class Program
             screen.Guard(() => window.Show(screen.Scene, painter));
             window.Follow(screen.Input);
         }
+    }
+
+    // A table stays up for long and plays no music, which is the largest thing on the heap.
+    private static void ReleaseMenuMemory(Mixer mixer)
+    {
+        mixer.ForgetClips();
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
 }

@@ -34,6 +34,7 @@ public sealed class StoreTests
         Assert.Equal(("You can't purchase the item.", "NotOk"), (device.Text("textMsgDetails"), device.Audio.Heard[^1]));
 
         var buy = device.Press(Key.Escape).Click("btnAbaGem").Click("btnItemStoreId-206").Find("btnConfirmPurchase").Bounds.Centre;
+        buy.X += 40;
         device.ClickAt(buy).ClickAt(buy, clicks: 2);
         Assert.False(device.Shows("PanelDetailsItem"));
 

@@ -3,9 +3,11 @@ using HeartsVesk.Platform;
 namespace HeartsVesk.Desktop;
 
 /// <summary>Adds up the playing sources. The game's thread plays and stops; the device's thread mixes.</summary>
-/// <param name="render">Makes a clip's samples. It is slow, so it runs in the background, once per clip.</param>
+/// <param name="render">Makes a clip's samples. It is slow, so it runs in the background.</param>
 public sealed class Mixer(Func<string, float[]> render) : IAudio
 {
+    private static readonly Task<float[]> Silence = Task.FromResult<float[]>([]);
+
     private readonly Dictionary<string, Task<float[]>> _clips = [];
     private readonly List<Source> _playing = [];
     private readonly Lock _lock = new();
@@ -15,6 +17,9 @@ public sealed class Mixer(Func<string, float[]> render) : IAudio
     /// <summary>Starts making a clip before it is first needed.</summary>
     public Task<float[]> Prepare(string clip) =>
         _clips.TryGetValue(clip, out var samples) ? samples : _clips[clip] = Task.Run(() => render(clip));
+
+    /// <summary>Lets go of the clips made so far. One that is playing plays on.</summary>
+    public void ForgetClips() => _clips.Clear();
 
     public void Mix(Span<float> output)
     {
@@ -34,7 +39,7 @@ public sealed class Mixer(Func<string, float[]> render) : IAudio
 
     private sealed class Source(Mixer mixer) : IAudioSource
     {
-        private Task<float[]> _clip = null!;
+        private Task<float[]> _clip = Silence;
         private bool _loops;
         private int _position;
 
@@ -54,7 +59,7 @@ public sealed class Mixer(Func<string, float[]> render) : IAudio
         public void Stop()
         {
             lock (mixer._lock)
-                mixer._playing.Remove(this);
+                _clip = Silence;
         }
 
         /// <summary>Answers whether there is more to come. A clip that is still being made starts when it is ready.</summary>

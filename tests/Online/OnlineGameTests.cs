@@ -128,6 +128,23 @@ public sealed class OnlineGameTests
     }
 
     [Fact]
+    public void LeavingBetweenDealsEndsTheOthersCountdownAndAPauseCannotHoldUpTheExit()
+    {
+        using var world = new World();
+        var devices = world.AtTable(new RoomRules(2, LosePoints: 100));
+        var (stayer, leaver) = (devices[0], devices[1]);
+        world.PlayUntil(() => stayer.Table.Status == Status.Waiting);
+
+        leaver.Do(_ => leaver.Game.Exit());
+        stayer.WaitUntil(() => stayer.Table.Status == Status.EndGame);
+        Assert.Equal("", stayer.Text("textNewMatch"));
+
+        stayer.Click("btnMainMenu").Click("btnSingle").Click("btnPause").Do(_ => stayer.Game.Exit());
+        Assert.True(stayer.Game.HasErrandsLeft);
+        Assert.False(stayer.Wait(11).Game.HasErrandsLeft);
+    }
+
+    [Fact]
     public void ACardThatItsSenderDoesNotHoldOrMayNotPlayChangesNothing()
     {
         using var world = new World { Step = 0.25 };

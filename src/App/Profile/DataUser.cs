@@ -21,6 +21,9 @@ public sealed class DataUser(string dataFolder, Random random, TimeProvider time
 
     private bool _replaced;
 
+    /// <summary>The profile in play lives only in memory, standing in for a file that could not be opened.</summary>
+    public bool IsStandIn => _diskIsOffLimits;
+
     public static string FileNameUser() => "/hearts_z01.dat";
 
     /// <summary>The saved profile, or a new one if there is none.</summary>

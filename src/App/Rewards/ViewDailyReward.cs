@@ -71,7 +71,8 @@ public sealed class ViewDailyReward(
         DailyReward.Of(num).Give(user);
         user.EnablePrizeDaily = false;
         ui.SaveUser(user);
-        preferences.SetInt(ClaimKey + num, 1);
+        if (!dataUser.IsStandIn)
+            preferences.SetInt(ClaimKey + num, 1);
 
         sfx.Ok();
         BtnHidePanelRewards();
@@ -79,7 +80,8 @@ public sealed class ViewDailyReward(
         commons.LoadCoinsGems(user);
     }
 
-    private bool IsClaimed(int day) => preferences.HasKey(ClaimKey + day);
+    // The claims in the preferences belong to the profile on disk.
+    private bool IsClaimed(int day) => !dataUser.IsStandIn && preferences.HasKey(ClaimKey + day);
 
     private void ShowToday()
     {

@@ -9,7 +9,7 @@ namespace HeartsVesk.Desktop;
 /// <summary>One running game: the only place where its objects are made and handed to each other.</summary>
 public sealed class Game
 {
-    private static readonly TimeSpan Farewell = TimeSpan.FromSeconds(2);
+    private static readonly TimeSpan Farewell = TimeSpan.FromSeconds(3);
 
     private readonly Settings _settings;
     private readonly IEnvironment _environment;

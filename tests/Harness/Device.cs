@@ -130,7 +130,7 @@ public sealed class Device : IDisposable
 
     internal void Tick()
     {
-        if (++_ticks % TicksPerFrame == 0 && !Environment.HasQuit)
+        if (++_ticks % TicksPerFrame == 0 && (!Environment.HasQuit || Game.HasErrandsLeft))
             Frame();
     }
 

@@ -45,6 +45,18 @@ public sealed class RoomProtocolTests : OnlineWorld
     }
 
     [Fact]
+    public void ACreatorWhoLeavesBeforeSeeingAJoinDoesNotTakeTheRoomAway()
+    {
+        Do(() => _ana.Db.CreatePublicRoom(_ana.User, VariantHearts.Vesk, 50, onlyHumans: true, false, false, price: 1));
+        Do(() => _bo.Db.JoinPublicRoom(_ana.Db.Room!.Name, _bo.User, price: 1));
+
+        Do(_ana.Db.GiveUp);
+        Do(_bo.Db.UpdateStatusRoom);
+
+        Assert.Equal(("Bo", false), (Names(_bo.Db.Room), _ana.Db.CreatedRoom));
+    }
+
+    [Fact]
     public void APublicRoomTakesAFreeNumberAndOutlivesItsCreator()
     {
         // Both draw the same numbers.

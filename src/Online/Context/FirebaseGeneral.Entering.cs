@@ -54,6 +54,9 @@ public abstract partial class FirebaseGeneral
     public void JoinPublicRoom(string nameRoom, User user, int price) =>
         Join(Room.Public, nameRoom, password: null, user, price, unread: null);
 
+    /// <summary>Ends a creation or join that is under way. A seat that has been taken already is given back.</summary>
+    public void CallOffEntry() => _entry = null;
+
     private Entry? BeginEntry(string type, string name, int price)
     {
         if (IsEntering || Room is not null)

@@ -84,7 +84,7 @@ public abstract partial class FirebaseGeneral
         }
 
         var rest = Room.Without(stay.UserId);
-        if (!(JoinPrivate || JoinPublic) || rest.Players.Count == 0)
+        if (!(JoinPrivate || JoinPublic))
         {
             Database.Remove(DatabaseTree.RoomNode(rest));
             Left();

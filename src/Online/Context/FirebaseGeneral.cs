@@ -82,10 +82,9 @@ public abstract partial class FirebaseGeneral(IDatabase database, TimeProvider t
     /// <summary>Lets the last requests go out before the game closes, and then the writes that their answers lead to.</summary>
     public void Flush(TimeSpan timeout)
     {
-        if (!Database.Flush(timeout / 2))
-            return;
-
-        Database.Pump();
-        Database.Flush(timeout / 2);
+        // The longest chain: a join's write, the read that follows when it is called off, and the write that undoes it.
+        const int Rounds = 3;
+        for (int round = 0; round < Rounds && Database.Flush(timeout / Rounds); round++)
+            Database.Pump();
     }
 }

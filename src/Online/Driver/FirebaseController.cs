@@ -61,6 +61,7 @@ public sealed class FirebaseController(
     /// <summary>The application is closing: nobody should go on waiting for this player.</summary>
     public void LeaveEverything()
     {
+        db.CallOffEntry();
         if (ui.CurrentScene == Scenes.Lobby)
             db.GiveUp();
         else

@@ -31,6 +31,7 @@ public sealed class OnlinePolls(Screen screen, UIView ui, FirebaseGame db, Users
     /// <summary>Drops a list from before the player's own room changed, and has the next poll ask again.</summary>
     public void RefreshRooms()
     {
+        rooms.HideMsgRoomsAvailable();
         _roomList.Stop();
         db.AvailableRoomsCom = StatusCom.StandBy;
     }

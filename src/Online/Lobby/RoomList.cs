@@ -31,11 +31,11 @@ public sealed class RoomList(Screen screen, JoinRoomBoxes boxes, TimeProvider ti
             gone.Destroy();
     }
 
+    public void HideMsgRoomsAvailable() => screen.SetText("textMsgNoRooms", "");
+
     private void DestroyPanelRooms() => screen.Find("Content").DestroyChildren();
 
     private void ShowMsgRoomsAvailable() => screen.SetText("textMsgNoRooms", "NO ROOMS AVAILABLE.\n CREATE A NEW ROOM !!!");
-
-    private void HideMsgRoomsAvailable() => screen.SetText("textMsgNoRooms", "");
 
     private void BtnJoinRoom(Room room)
     {

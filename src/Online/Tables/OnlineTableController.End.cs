@@ -70,6 +70,8 @@ public abstract partial class OnlineTableController
 
     private void LeaveRecords(double secondsToRemoval)
     {
+        // The lobby may be entered again before the room is removed, and must not still announce this game.
+        db.Message = "";
         if (Ui.StatusLeaderboard)
             db.SendUserData(Ui.User);
         removals.DeleteRoomAfterTheEnd(MyRoom, secondsToRemoval);

@@ -29,6 +29,8 @@ public sealed class Painter(Fonts fonts, PictureCache pictures) : IDisposable
         foreach (var area in everything ? [Rect.Everywhere] : _list.Damage)
             Repaint(target, viewport, area);
 
+        if (_repainted.Count > 0)
+            pictures.DropStaleRasters();
         if (scene.UpcomingPictures.Count > 0)
             pictures.Prepare([.. scene.UpcomingPictures]);
         scene.UpcomingPictures.Clear();

@@ -8,8 +8,10 @@ namespace HeartsVesk.Desktop;
 /// <summary>Reads each drawing once, and rasterises it once for each size and tint in which it is shown.</summary>
 public sealed class PictureCache : IDisposable
 {
+    private const long KeepMilliseconds = 8000;
+
     private readonly ConcurrentDictionary<string, Lazy<SKPicture?>> _drawings = [];
-    private readonly Dictionary<(string Path, int Width, int Height, Color Tint), SKImage> _rasters = [];
+    private readonly Dictionary<(string Path, int Width, int Height, Color Tint), Kept> _rasters = [];
     private Task _preparing = Task.CompletedTask;
 
     /// <summary>Reads drawings in the background, so that showing them later does not hold up a frame.</summary>
@@ -30,8 +32,8 @@ public sealed class PictureCache : IDisposable
     /// <summary>The picture as large as fits so many pixels, or null for an unknown path.</summary>
     internal SKImage? Raster(string path, int width, int height, Color tint)
     {
-        if (_rasters.TryGetValue((path, width, height, tint), out var raster))
-            return raster;
+        if (_rasters.TryGetValue((path, width, height, tint), out var kept))
+            return kept.Use();
         if (width < 1 || height < 1 || Drawing(path) is not { CullRect: var box } drawing)
             return null;
 
@@ -42,13 +44,33 @@ public sealed class PictureCache : IDisposable
         surface.Canvas.DrawPicture(drawing);
         if (tint != Color.White)
             surface.Canvas.DrawColor(tint.ToSkia(), SKBlendMode.Modulate);
-        return _rasters[(path, width, height, tint)] = surface.Snapshot();
+        return (_rasters[(path, width, height, tint)] = new Kept(surface.Snapshot())).Use();
     }
 
-    internal void DropRasters()
+    internal void DropRasters() => DropRasters(unusedSince: long.MaxValue);
+
+    /// <summary>Without this a table would keep every card that has been played on it.</summary>
+    internal void DropStaleRasters() => DropRasters(unusedSince: Environment.TickCount64 - KeepMilliseconds);
+
+    private void DropRasters(long unusedSince)
     {
-        foreach (var raster in _rasters.Values)
-            raster.Dispose();
-        _rasters.Clear();
+        foreach (var (key, kept) in _rasters)
+        {
+            if (kept.LastUsed < unusedSince && _rasters.Remove(key))
+                kept.Dispose();
+        }
+    }
+
+    private sealed class Kept(SKImage image) : IDisposable
+    {
+        public long LastUsed { get; private set; }
+
+        public SKImage Use()
+        {
+            LastUsed = Environment.TickCount64;
+            return image;
+        }
+
+        public void Dispose() => image.Dispose();
     }
 }

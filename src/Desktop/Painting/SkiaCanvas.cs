@@ -112,8 +112,9 @@ internal sealed class SkiaCanvas(Fonts fonts, PictureCache pictures) : ICanvas, 
 
     public void Cloth(Color color)
     {
-        _image.Color = SKColors.White;
-        CopyToPixels(_cloth.For(color, _viewport), Vector2.Zero);
+        _canvas.ResetMatrix();
+        _cloth.Paint(_canvas, color, _viewport);
+        _canvas.SetMatrix(_toPixels.ToSkia());
     }
 
     public void Clip(Rect rect) => _canvas.ClipRect(rect.ToSkia());

@@ -1,5 +1,4 @@
 using System.Runtime.InteropServices;
-using HeartsVesk.App;
 using HeartsVesk.Art;
 using HeartsVesk.Platform;
 
@@ -42,7 +41,7 @@ internal static class Program
         using var fonts = new Fonts();
         using var painter = new Painter(fonts, pictures);
         using var database = new HttpDatabase(settings.Server, settings.DataFolder, log);
-        var mixer = new Mixer(clip => Sounds.Render(clip) ?? []);
+        var mixer = new Mixer(clip => Sounds.Render(clip) ?? Sound.Silence);
 
         Game game = null!;
         var environment = new DesktopEnvironment(settings, window, () => painter.Capture(window.Viewport, game.Screen.Scene), log);
@@ -51,8 +50,7 @@ internal static class Program
         screen.SceneLoaded += scene =>
         {
             log.Write("Scene " + scene.Number);
-            if (Scenes.IsTable(scene.Number))
-                ReleaseMenuMemory(mixer);
+            ReleaseMemory();
         };
 
         Frame();
@@ -88,10 +86,6 @@ internal static class Program
         }
     }
 
-    // A table stays up for long and plays no music, which is the largest thing on the heap.
-    private static void ReleaseMenuMemory(Mixer mixer)
-    {
-        mixer.ForgetClips();
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
-    }
+    // Between two scenes there is most to collect, and no motion that the pause could disturb.
+    private static void ReleaseMemory() => GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
 }

@@ -59,10 +59,11 @@ public sealed class ArtTests
 
         Assert.All(Sounds.Names, name =>
         {
-            float[] samples = Sounds.Render(name)!;
+            float[] samples = [.. Sounds.Render(name)!.Samples.Select(sample => sample / 32768f)];
             Assert.InRange(samples.Max(Math.Abs), 0.15f, 0.9f);
             Assert.InRange(Math.Abs(samples[^1] - samples[0]), 0, 0.02f);
         });
-        Assert.InRange(Sounds.Render("Music")!.Length, 30 * Sounds.SampleRate, int.MaxValue);
+        var music = Sounds.Render("Music")!;
+        Assert.InRange(music.Samples.Length / music.SampleRate, 30, 60);
     }
 }

@@ -1,10 +1,9 @@
-using System.Text.RegularExpressions;
 using static System.FormattableString;
 
 namespace HeartsVesk.Art;
 
 /// <summary>The SVG elements that pictures are drawn with. The origin is the middle of the picture.</summary>
-internal static partial class Svg
+internal static class Svg
 {
     /// <summary>A filled shape with the outline of the surrounding <see cref="Outlined"/> group, if there is one.</summary>
     public static string Shape(string paint, string path) => $"""<path fill="{paint}" d="{path}"/>""";
@@ -52,7 +51,8 @@ internal static partial class Svg
 
     public static string Document(int width, int height, string content)
     {
-        var gradients = GradientReference().Matches(content).Select(match => match.Groups[1].Value).Distinct().Select(Define);
+        var references = content.Split("url(#").Skip(1).Select(rest => rest[..rest.IndexOf(')')]);
+        var gradients = references.Where(id => id.Split('-') is ["fade" or "slant" or "radial", ..]).Distinct().Select(Define);
         return Invariant($"""
             <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 {width} {height}" stroke-linecap="round" stroke-linejoin="round">
             <defs>{string.Concat(gradients)}</defs>{At(width / 2.0, height / 2.0, content)}</svg>
@@ -77,7 +77,4 @@ internal static partial class Svg
             _ => $"""<linearGradient id="{id}" x1="0" y1="0" x2="0" y2="1">{stops}</linearGradient>""",
         };
     }
-
-    [GeneratedRegex(@"url\(#((?:fade|slant|radial)[^)]+)\)")]
-    private static partial Regex GradientReference();
 }

@@ -8,6 +8,9 @@ internal static class MenuMusic
     private const float Beat = 0.7f;
     private const int BeatsPerBar = 3;
 
+    /// <summary>The highest partial is near 6 kHz, so half the usual rate loses nothing of this one long sound.</summary>
+    private const int SampleRate = Sounds.SampleRate / 2;
+
     /// <summary>A beat on which the melody's last note goes on.</summary>
     private const int Held = 0;
 
@@ -33,7 +36,7 @@ internal static class MenuMusic
 
     public static Track Compose()
     {
-        var track = new Track(Bars.Length * BeatsPerBar * Beat, loops: true);
+        var track = new Track(Bars.Length * BeatsPerBar * Beat, loops: true, SampleRate);
         foreach (var (number, (root, chord, melody)) in Bars.Index())
         {
             float start = number * BeatsPerBar * Beat;

@@ -2,7 +2,7 @@ using static HeartsVesk.Art.Voice;
 
 namespace HeartsVesk.Art;
 
-/// <summary>Every sound by its name, synthesised when it is asked for: one channel, the same every time.</summary>
+/// <summary>Every sound by its name, synthesised when it is asked for, the same every time.</summary>
 public static class Sounds
 {
     public const int SampleRate = 44100;
@@ -11,7 +11,7 @@ public static class Sounds
     private const float Plain = 0.12f;
     private const float Loud = 0.16f;
 
-    private static readonly Dictionary<string, Func<float[]>> Table = new()
+    private static readonly Dictionary<string, Func<Sound>> Table = new()
     {
         ["Shuffle"] = () => Riffle().Finish(Soft),
         ["SlideCard"] = () => Card(0.16f).Finish(Soft),
@@ -45,8 +45,8 @@ public static class Sounds
 
     public static IReadOnlyCollection<string> Names => Table.Keys;
 
-    /// <summary>The samples, or null for an unknown name.</summary>
-    public static float[]? Render(string name) => Table.GetValueOrDefault(name)?.Invoke();
+    /// <summary>The sound, or null for an unknown name.</summary>
+    public static Sound? Render(string name) => Table.GetValueOrDefault(name)?.Invoke();
 
     // Paper sliding over cloth, and the pat with which it comes to rest.
     private static Track Card(float seconds) =>

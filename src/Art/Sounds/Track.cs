@@ -1,15 +1,12 @@
-using System.Numerics;
-
 namespace HeartsVesk.Art;
 
 /// <summary>A stretch of sound that notes and noises are added to.</summary>
 /// <param name="loops">What sounds beyond the end comes round to the start, so that the loop has no seam.</param>
-internal sealed class Track(float seconds, bool loops = false)
+internal sealed class Track(float seconds, bool loops = false, int rate = Sounds.SampleRate)
 {
-    private const int Rate = Sounds.SampleRate;
     private const float Ceiling = 0.85f;
 
-    private readonly float[] _samples = new float[(int)(seconds * Rate)];
+    private readonly float[] _samples = new float[(int)(seconds * rate)];
     private readonly Random _noise = new(7);
 
     public Random Chance => _noise;
@@ -18,16 +15,17 @@ internal sealed class Track(float seconds, bool loops = false)
     public Track Note(Voice voice, float start, float length, int note, float gain = 1)
     {
         float frequency = 440 * MathF.Pow(2, (note - 69) / 12f);
-        int count = (int)((length + voice.Release) * Rate);
+        int count = (int)((length + voice.Release) * rate);
         foreach (var (ratio, level, fading) in voice.Partials)
         {
-            // A decaying sine is a number turned and shrunk a little at each sample, which spares a call of Sin.
-            var turn = Complex.FromPolarCoordinates(Math.Exp(-fading / Rate), Math.Tau * frequency * ratio / Rate);
-            Complex wave = level * gain;
-            for (int i = 0; i < count; i++, wave *= turn)
+            // A decaying sine is a point turned and drawn in a little at each sample, which spares a call of Sin.
+            var (sin, cos) = Math.SinCos(Math.Tau * frequency * ratio / rate);
+            double decay = Math.Exp(-fading / rate), x = level * gain, y = 0;
+            for (int i = 0; i < count; i++)
             {
-                float envelope = Math.Min(Math.Min(i / (voice.Attack * Rate), (count - i) / (voice.Release * Rate)), 1);
-                Add((int)(start * Rate) + i, (float)wave.Imaginary * envelope);
+                float envelope = Math.Min(Math.Min(i / (voice.Attack * rate), (count - i) / (voice.Release * rate)), 1);
+                Add((int)(start * rate) + i, (float)y * envelope);
+                (x, y) = (((x * cos) - (y * sin)) * decay, ((x * sin) + (y * cos)) * decay);
             }
         }
 
@@ -51,16 +49,16 @@ internal sealed class Track(float seconds, bool loops = false)
     /// <summary>Noise in a band that glides between two pitches, rising for a share of its length and then dying away.</summary>
     public Track Noise(float start, float length, float fromHz, float toHz, float gain = 1, float rise = 0.05f)
     {
-        int count = (int)(length * Rate);
+        int count = (int)(length * rate);
         float low = 0, band = 0;
         for (int i = 0; i < count; i++)
         {
             float t = (float)i / count;
-            float tuning = 2 * MathF.Sin(MathF.PI * float.Lerp(fromHz, toHz, t) / Rate);
+            float tuning = 2 * MathF.Sin(MathF.PI * float.Lerp(fromHz, toHz, t) / rate);
             low += tuning * band;
             band += tuning * ((_noise.NextSingle() * 2) - 1 - low - (0.9f * band));
             float envelope = t < rise ? t / rise : MathF.Pow((1 - t) / (1 - rise), 3);
-            Add((int)(start * Rate) + i, band * envelope * gain);
+            Add((int)(start * rate) + i, band * envelope * gain);
         }
 
         return this;
@@ -72,7 +70,7 @@ internal sealed class Track(float seconds, bool loops = false)
         foreach (float delay in (ReadOnlySpan<float>)[0.037f, 0.061f, 0.097f, 0.149f])
         {
             // From the end backwards, so that an echo is not echoed again.
-            for (int i = _samples.Length - 1, by = (int)(delay * Rate); i >= 0; i--)
+            for (int i = _samples.Length - 1, by = (int)(delay * rate); i >= 0; i--)
                 Add(i + by, _samples[i] * amount);
         }
 
@@ -80,20 +78,25 @@ internal sealed class Track(float seconds, bool loops = false)
     }
 
     /// <summary>Brings the loudest tenth of a second to a level, short of clipping, and fades out the very end.</summary>
-    public float[] Finish(float loudness)
+    public Sound Finish(float loudness)
     {
-        const int Window = Rate / 10;
+        int window = rate / 10;
         float loudest = 0, peak = 0, energy = 0;
         for (int i = 0; i < _samples.Length; i++)
         {
-            energy = (i % Window == 0 ? 0 : energy) + (_samples[i] * _samples[i]);
+            energy = (i % window == 0 ? 0 : energy) + (_samples[i] * _samples[i]);
             (loudest, peak) = (Math.Max(loudest, energy), Math.Max(peak, Math.Abs(_samples[i])));
         }
 
-        float gain = Math.Min(loudness / MathF.Sqrt(loudest / Window), Ceiling / peak);
-        for (int i = 0; i < _samples.Length; i++)
-            _samples[i] *= gain * (loops ? 1 : Math.Min((_samples.Length - 1 - i) / (0.02f * Rate), 1));
-        return _samples;
+        float gain = Math.Min(loudness / MathF.Sqrt(loudest / window), Ceiling / peak);
+        short[] finished = new short[_samples.Length];
+        for (int i = 0; i < finished.Length; i++)
+        {
+            float fade = loops ? 1 : Math.Min((finished.Length - 1 - i) / (0.02f * rate), 1);
+            finished[i] = (short)MathF.Round(_samples[i] * gain * fade * short.MaxValue);
+        }
+
+        return new Sound(finished, rate);
     }
 
     private void Add(int index, float sample)

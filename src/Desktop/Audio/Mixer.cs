@@ -1,25 +1,23 @@
+using HeartsVesk.Art;
 using HeartsVesk.Platform;
 
 namespace HeartsVesk.Desktop;
 
 /// <summary>Adds up the playing sources. The game's thread plays and stops; the device's thread mixes.</summary>
-/// <param name="render">Makes a clip's samples. It is slow, so it runs in the background.</param>
-public sealed class Mixer(Func<string, float[]> render) : IAudio
+/// <param name="render">Makes a clip from its name. It is slow, so it runs in the background.</param>
+public sealed class Mixer(Func<string, Sound> render) : IAudio
 {
-    private static readonly Task<float[]> Silence = Task.FromResult<float[]>([]);
+    private static readonly Task<Sound> Silence = Task.FromResult(Sound.Silence);
 
-    private readonly Dictionary<string, Task<float[]>> _clips = [];
+    private readonly Dictionary<string, Task<Sound>> _clips = [];
     private readonly List<Source> _playing = [];
     private readonly Lock _lock = new();
 
     public IAudioSource CreateSource() => new Source(this);
 
     /// <summary>Starts making a clip before it is first needed.</summary>
-    public Task<float[]> Prepare(string clip) =>
+    public Task<Sound> Prepare(string clip) =>
         _clips.TryGetValue(clip, out var samples) ? samples : _clips[clip] = Task.Run(() => render(clip));
-
-    /// <summary>Lets go of the clips made so far. One that is playing plays on.</summary>
-    public void ForgetClips() => _clips.Clear();
 
     public void Mix(Span<float> output)
     {
@@ -39,9 +37,9 @@ public sealed class Mixer(Func<string, float[]> render) : IAudio
 
     private sealed class Source(Mixer mixer) : IAudioSource
     {
-        private Task<float[]> _clip = Silence;
+        private Task<Sound> _clip = Silence;
         private bool _loops;
-        private int _position;
+        private double _position;
 
         public bool Mute { get; set; }
 
@@ -68,13 +66,17 @@ public sealed class Mixer(Func<string, float[]> render) : IAudio
             if (!_clip.IsCompletedSuccessfully)
                 return !_clip.IsCompleted;
 
-            float[] samples = _clip.Result;
-            float gain = Mute ? 0 : 1;
+            var (samples, rate) = _clip.Result;
+            double step = (double)rate / Sounds.SampleRate;
+            float gain = Mute ? 0 : 1f / -short.MinValue;
             for (int i = 0; i < output.Length && _position < samples.Length; i++)
             {
-                output[i] += samples[_position++] * gain;
-                if (_loops && _position == samples.Length)
-                    _position = 0;
+                int at = (int)_position;
+                float next = at + 1 < samples.Length ? samples[at + 1] : _loops ? samples[0] : 0;
+                output[i] += float.Lerp(samples[at], next, (float)(_position - at)) * gain;
+                _position += step;
+                if (_loops && _position >= samples.Length)
+                    _position -= samples.Length;
             }
 
             return _position < samples.Length;

@@ -32,6 +32,8 @@ internal static class Program
 
     private static void Run(Settings settings)
     {
+        Memory.ReturnLargeBlocksWhenFreed();
+
         // The first drawing is slow to read, so that happens while the window opens and the game is put together.
         using var pictures = new PictureCache();
         pictures.Prepare(Icon, "Others/logo", "Menu/single", "Menu/tournament", "Menu/online", "Menu/gift", "Menu/quests", "Menu/video");
@@ -50,7 +52,7 @@ internal static class Program
         screen.SceneLoaded += scene =>
         {
             log.Write("Scene " + scene.Number);
-            ReleaseMemory();
+            Memory.Compact();
         };
 
         Frame();
@@ -85,7 +87,4 @@ internal static class Program
             window.Follow(screen.Input);
         }
     }
-
-    // Between two scenes there is most to collect, and no motion that the pause could disturb.
-    private static void ReleaseMemory() => GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
 }

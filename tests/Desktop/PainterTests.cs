@@ -39,6 +39,36 @@ public sealed class PainterTests
         Assert.False(device.Screen.IsMoving);
     }
 
+    [Fact]
+    public void TheClothFollowsItsColourAndTheWindowAndAPatchOfItMatchesTheRest()
+    {
+        using var device = Device.Start(new Profile());
+        using var fonts = new Fonts();
+        using var pictures = new PictureCache();
+        using var painter = new Painter(fonts, pictures);
+        var (scene, cloth) = (device.Screen.Scene, new Backdrop("Cloth"));
+        scene.Root.DestroyChildren();
+        scene.Add(cloth);
+
+        Check(new Viewport(333, 190), Color.Rgb(0, 0, 100), hue: 240);
+        Check(new Viewport(701, 433), Color.Rgb(100, 0, 0), hue: 0);
+
+        void Check(Viewport viewport, Color color, float hue)
+        {
+            using var pixels = new SKBitmap(viewport.Width, viewport.Height);
+            using var canvas = new SKCanvas(pixels);
+            cloth.Color = color;
+            painter.Paint(canvas, viewport, scene);
+            Assert.Equal(hue, pixels.GetPixel(viewport.Width - 1, viewport.Height - 1).Hue);
+            byte[] whole = pixels.Bytes;
+
+            canvas.ClipRect(SKRect.Create(37, 21, 101, 55));
+            canvas.Clear();
+            painter.Paint(canvas, viewport, scene, everything: true);
+            Assert.Equal(whole, pixels.Bytes);
+        }
+    }
+
     [Theory]
     [InlineData(0)]
     [InlineData(1)]

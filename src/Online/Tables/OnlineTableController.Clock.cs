@@ -77,7 +77,7 @@ public abstract partial class OnlineTableController
             db.ReSendCardsPassed(MyRoom, pass, Game);
         if (LastDataStart is not null)
             db.ReSendDataToStart(LastDataStart, MyRoom, Game);
-        ReSendWhoPlayFirst();
+        ResendWhoPlayFirst();
     }
 
     private void ReSendMyPlayed()
@@ -86,7 +86,7 @@ public abstract partial class OnlineTableController
             db.ReSendCardPlayed(MyRoom, move, Game);
     }
 
-    private void ReSendWhoPlayFirst()
+    private void ResendWhoPlayFirst()
     {
         if (_whoPlayFirst is { } seat && LocalSeatAt(seat) is not null)
             db.ReSendWhoPlayFirst(MyRoom, new PlayedFirebase(seat), Game);

@@ -121,7 +121,7 @@ public abstract partial class OnlineTableController
         }
 
         _whoPlayFirst = holder;
-        ReSendWhoPlayFirst();
+        ResendWhoPlayFirst();
         Game.CreateRoundMult(holder);
         Game.StopTimerToPlay();
         View.HideAnimTransmit();

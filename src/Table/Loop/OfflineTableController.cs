@@ -11,19 +11,20 @@ public abstract class OfflineTableController(TableContext context, SfxController
 
     private bool _enabledPlayed;
     private bool _beforeSfx;
-    private Status _beforeStatus;
+
+    private Status BeforeStatus { get; set; }
 
     public void BtnPause()
     {
         if (Game.Status == Status.Paused)
         {
-            (Game.Status, Context.Screen.TimeScale) = (_beforeStatus, 1);
+            (Game.Status, Context.Screen.TimeScale) = (BeforeStatus, 1);
             View.HidePanelPause();
             sfx.SetMuteSfx(_beforeSfx);
         }
         else
         {
-            (_beforeStatus, _beforeSfx) = (Game.Status, sfx.MuteSfx());
+            (BeforeStatus, _beforeSfx) = (Game.Status, sfx.MuteSfx());
             (Game.Status, Context.Screen.TimeScale) = (Status.Paused, 0);
             View.ShowPanelPause();
             sfx.SetMuteSfx(true);

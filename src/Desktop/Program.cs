@@ -52,6 +52,7 @@ internal static class Program
         screen.SceneLoaded += scene =>
         {
             log.Write("Scene " + scene.Number);
+            scene.Ended += pictures.Clear;
             Memory.Compact();
         };
 

@@ -5,7 +5,7 @@ using SkiaSharp;
 
 namespace HeartsVesk.Desktop;
 
-/// <summary>Reads each drawing once, and rasterises it once for each size and tint in which it is shown.</summary>
+/// <summary>Reads a drawing when it is first needed, and rasterises it once for each size and tint in which it is shown.</summary>
 public sealed class PictureCache : IDisposable
 {
     private const long KeepMilliseconds = 8000;
@@ -18,13 +18,17 @@ public sealed class PictureCache : IDisposable
     public void Prepare(params string[] paths) =>
         _preparing = _preparing.ContinueWith(_ => Array.ForEach(paths, path => Drawing(path)), TaskScheduler.Default);
 
-    public void Dispose()
+    /// <summary>Lets go of everything read and rasterised so far.</summary>
+    public void Clear()
     {
         _preparing.Wait();
         DropRasters();
         foreach (var drawing in _drawings.Values)
             drawing.Value?.Dispose();
+        _drawings.Clear();
     }
+
+    public void Dispose() => Clear();
 
     internal SKPicture? Drawing(string path) =>
         Pictures.Exists(path) ? _drawings.GetOrAdd(path, key => new Lazy<SKPicture?>(() => Pictures.Load(key))).Value : null;

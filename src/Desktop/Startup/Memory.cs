@@ -14,10 +14,21 @@ internal static unsafe class Memory
     /// </summary>
     public static void ReturnLargeBlocksWhenFreed()
     {
-        if (OperatingSystem.IsLinux() && NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "mallopt", out nint mallopt))
+        if (FindInGlibc("mallopt", out nint mallopt))
             ((delegate* unmanaged<int, int, int>)mallopt)(MapThresholdOption, LargeBlock);
     }
 
     /// <summary>Takes a few milliseconds, so it is for moments when nothing moves.</summary>
-    public static void Compact() => GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+    public static void Compact()
+    {
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        if (FindInGlibc("malloc_trim", out nint trim))
+            ((delegate* unmanaged<nuint, int>)trim)(0);
+    }
+
+    private static bool FindInGlibc(string function, out nint address)
+    {
+        address = 0;
+        return OperatingSystem.IsLinux() && NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), function, out address);
+    }
 }

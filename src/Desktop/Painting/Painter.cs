@@ -30,7 +30,7 @@ public sealed class Painter(Fonts fonts, PictureCache pictures) : IDisposable
             Repaint(target, viewport, area);
 
         if (_repainted.Count > 0)
-            pictures.DropStaleRasters();
+            pictures.DropStale(viewport, _list);
         if (scene.UpcomingPictures.Count > 0)
             pictures.Prepare([.. scene.UpcomingPictures]);
         scene.UpcomingPictures.Clear();

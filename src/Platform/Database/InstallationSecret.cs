@@ -25,10 +25,22 @@ public static class InstallationSecret
         if (secret.Length == Length && secret.All(char.IsAsciiHexDigit))
             return secret;
 
-        secret = RandomNumberGenerator.GetHexString(Length, lowercase: true);
+        secret = Convert.ToHexStringLower(RandomBytes(Length / 2));
         file.SetLength(0);
         file.Write(Encoding.ASCII.GetBytes(secret));
         file.Flush(flushToDisk: true);
         return secret;
+    }
+
+    private static byte[] RandomBytes(int count)
+    {
+        if (!OperatingSystem.IsLinux())
+            return RandomNumberGenerator.GetBytes(count);
+
+        // There .NET's generator loads OpenSSL, five megabytes for this one call. The kernel's is what OpenSSL itself draws on.
+        byte[] bytes = new byte[count];
+        using var kernel = File.OpenRead("/dev/urandom");
+        kernel.ReadExactly(bytes);
+        return bytes;
     }
 }

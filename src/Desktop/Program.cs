@@ -32,8 +32,6 @@ internal static class Program
 
     private static void Run(Settings settings)
     {
-        Memory.ReturnLargeBlocksWhenFreed();
-
         // The first drawing is slow to read, so that happens while the window opens and the game is put together.
         using var pictures = new PictureCache();
         pictures.Prepare(Icon, "Others/logo", "Menu/single", "Menu/tournament", "Menu/online", "Menu/gift", "Menu/quests", "Menu/video");
@@ -59,6 +57,9 @@ internal static class Program
         Frame();
         log.Write("First frame shown");
         window.SetIcon(pictures, Icon);
+
+        // Only now, because it would make starting a tenth of a second slower.
+        Memory.ReturnLargeBlocksWhenFreed();
 
         using (EventPump.CloseOn(PosixSignal.SIGINT))
         using (EventPump.CloseOn(PosixSignal.SIGTERM))

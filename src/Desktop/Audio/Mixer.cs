@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using HeartsVesk.Art;
 using HeartsVesk.Platform;
 
@@ -19,6 +20,8 @@ public sealed class Mixer(Func<string, Sound> render) : IAudio
     public Task<Sound> Prepare(string clip) =>
         _clips.TryGetValue(clip, out var samples) ? samples : _clips[clip] = Task.Run(() => render(clip));
 
+    // Few calls but long loops: going by its count of calls, the JIT would leave the mixing unoptimised for minutes.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Mix(Span<float> output)
     {
         output.Clear();
@@ -61,6 +64,7 @@ public sealed class Mixer(Func<string, Sound> render) : IAudio
         }
 
         /// <summary>Answers whether there is more to come. A clip that is still being made starts when it is ready.</summary>
+        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
         public bool AddTo(Span<float> output)
         {
             if (!_clip.IsCompletedSuccessfully)

@@ -5,10 +5,10 @@ namespace HeartsVesk.Platform;
 public partial class Node
 {
     /// <summary>False lets the pointer pass through this node and all inside it.</summary>
-    public bool CatchesPointer { get; set; } = true;
+    public bool CatchesPointer { get; set => Set(ref field, value); } = true;
 
-    public IDragHandler? DragHandler { get; set; }
-    public IDropHandler? DropHandler { get; set; }
+    public IDragHandler? DragHandler { get; set => Set(ref field, value); }
+    public IDropHandler? DropHandler { get; set => Set(ref field, value); }
 
     /// <summary>Whether the pointer stops at this point of the node rather than reaching what lies behind.</summary>
     protected virtual bool StopsPointer(Vector2 point) => (DragHandler is not null || DropHandler is not null) && Area.Contains(point);

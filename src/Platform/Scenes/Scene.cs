@@ -10,6 +10,7 @@ public sealed class Scene
     private readonly Dictionary<string, Node> _found = [];
     private readonly List<Playback> _playbacks = [];
     private bool _needsLayout = true;
+    private ((Vector2 Point, int Version)? Question, Node? Answer) _lastHit;
 
     internal Scene(int number, ITextMetrics metrics, Action<Action> guard)
     {
@@ -64,8 +65,11 @@ public sealed class Scene
 
     public Node? HitTest(Vector2 point)
     {
+        // Every frame asks, and mostly about a resting pointer on an unchanged scene.
         Layout();
-        return Root.HitTest(point);
+        if (_lastHit.Question != (point, Version))
+            _lastHit = ((point, Version), Root.HitTest(point));
+        return _lastHit.Answer;
     }
 
     public void Layout()

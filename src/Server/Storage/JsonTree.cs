@@ -7,7 +7,11 @@ using HeartsVesk.Platform;
 namespace HeartsVesk.Server;
 
 /// <summary>Puts a record in place of a node and all below it. Without JSON it only removes them.</summary>
-public sealed record Change(DatabasePath Path, byte[]? Json, string Owner);
+public sealed record Change(DatabasePath Path, byte[]? Json, string Owner)
+{
+    /// <summary>When the server stored it, by the server's own clock.</summary>
+    public DateTimeOffset Stored { get; init; }
+}
 
 /// <summary>
 /// A node and all below it: either a record, kept byte for byte as it was written, or a branch with its children in key order.
@@ -36,8 +40,8 @@ public sealed class JsonTree
             writer.WriteNullValue();
     }
 
-    /// <summary>The installations that wrote the node or anything below it.</summary>
-    public IEnumerable<string> Owners(DatabasePath path) => Descend(path).Node.Owners();
+    /// <summary>The records that make up the node, or the one record inside which the path goes on.</summary>
+    public IEnumerable<Change> Records(DatabasePath path) => Descend(path).Node.Records();
 
     /// <summary>Turns a change inside a record into a change of that whole record; any other change stays as it is.</summary>
     public Change Widen(Change change)
@@ -91,7 +95,7 @@ public sealed class JsonTree
 
     private JsonNode? ParseRecord() => JsonNode.Parse(_record!.Json);
 
-    private IEnumerable<string> Owners() => _record is null ? _children.Values.SelectMany(child => child.Owners()) : [_record.Owner];
+    private IEnumerable<Change> Records() => _record is null ? _children.Values.SelectMany(child => child.Records()) : [_record];
 
     private void WriteTo(Utf8JsonWriter writer)
     {

@@ -12,6 +12,7 @@ internal sealed class Api(Store store, SignInLimit signIns)
 {
     private const string Json = "application/json";
     private const string Bearer = "Bearer ";
+    private const int AnswerPiece = 16 * 1024;
 
     private readonly Tokens _tokens = new();
 
@@ -97,9 +98,17 @@ internal sealed class Api(Store store, SignInLimit signIns)
 
     private async Task AnswerAsync(HttpResponse response, DatabasePath path)
     {
+        var json = store.Tree.Read(path);
         response.ContentType = Json;
-        await response.StartAsync();
-        store.Tree.Read(path, response.BodyWriter);
+        response.ContentLength = json.Length;
+
+        // In pieces, each sent before the next is taken, so that a slow reader holds up no copy of a large node.
+        for (int start = 0; start < json.Length; start += AnswerPiece)
+        {
+            var sent = await response.BodyWriter.WriteAsync(json.Slice(start, Math.Min(AnswerPiece, json.Length - start)));
+            if (sent.IsCompleted)
+                return;
+        }
     }
 
     private string Authenticate(HttpContext context)

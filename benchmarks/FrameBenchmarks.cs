@@ -1,8 +1,4 @@
-using BenchmarkDotNet.Attributes;
-using HeartsVesk.Desktop;
-using HeartsVesk.Engine;
 using HeartsVesk.Harness;
-using SkiaSharp;
 
 namespace HeartsVesk.Benchmarks;
 

@@ -1,5 +1,3 @@
-using BenchmarkDotNet.Attributes;
-using HeartsVesk.App;
 using HeartsVesk.Harness;
 
 namespace HeartsVesk.Benchmarks;

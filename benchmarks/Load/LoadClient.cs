@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using HeartsVesk.Platform;
 
 namespace HeartsVesk.Benchmarks;
 

@@ -1,6 +1,5 @@
 using System.Diagnostics;
 using HeartsVesk.Harness;
-using HeartsVesk.Platform;
 
 namespace HeartsVesk.Benchmarks;
 

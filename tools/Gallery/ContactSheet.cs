@@ -1,6 +1,4 @@
 using System.Text.RegularExpressions;
-using HeartsVesk.Art;
-using SkiaSharp;
 
 namespace HeartsVesk.Gallery;
 

@@ -1,6 +1,5 @@
 using System.Globalization;
 using System.Text.RegularExpressions;
-using HeartsVesk.Desktop;
 using HeartsVesk.Gallery;
 using HeartsVesk.Harness;
 

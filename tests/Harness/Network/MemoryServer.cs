@@ -30,6 +30,9 @@ public sealed class MemoryServer(TimeProvider clock, int seed = 0)
         set => Apply(Change(DatabasePath.Parse(path), value, "someone else"));
     }
 
+    /// <summary>The keys of a node's children, in the database's order.</summary>
+    public IEnumerable<string> Keys(string path) => Read(DatabasePath.Parse(path)).Children.Select(child => child.Key);
+
     /// <summary>A new client. Name the installation to let a restarted device keep its leaderboard record.</summary>
     public MemoryDatabase Connect(ILog log, string? installation = null) => new(this, installation ?? $"#{++_installations}", log);
 

@@ -1,4 +1,8 @@
+using BenchmarkDotNet.Attributes;
+using HeartsVesk.Desktop;
+using HeartsVesk.Engine;
 using HeartsVesk.Harness;
+using SkiaSharp;
 
 namespace HeartsVesk.Benchmarks;
 

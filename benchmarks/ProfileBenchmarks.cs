@@ -1,3 +1,5 @@
+using BenchmarkDotNet.Attributes;
+using HeartsVesk.App;
 using HeartsVesk.Harness;
 
 namespace HeartsVesk.Benchmarks;

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using HeartsVesk.Platform;
 
 namespace HeartsVesk.Benchmarks;
 

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using HeartsVesk.Harness;
+using HeartsVesk.Platform;
 
 namespace HeartsVesk.Benchmarks;
 

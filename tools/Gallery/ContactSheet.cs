@@ -1,4 +1,6 @@
 using System.Text.RegularExpressions;
+using HeartsVesk.Art;
+using SkiaSharp;
 
 namespace HeartsVesk.Gallery;
 

@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text.RegularExpressions;
+using HeartsVesk.Desktop;
 using HeartsVesk.Gallery;
 using HeartsVesk.Harness;
 

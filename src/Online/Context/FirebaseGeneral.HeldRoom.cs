@@ -14,6 +14,9 @@ public abstract partial class FirebaseGeneral
     /// <summary>The held room as last read; null when there is none, or when it has vanished from the database.</summary>
     public Room? Room { get; private set; }
 
+    /// <summary>When the server stored the held room's record as last read, by its clock.</summary>
+    public DateTimeOffset? RoomStoredAt { get; private set; }
+
     /// <summary>This client has entered a room, and has neither left nor forgotten it.</summary>
     public bool CreatedRoom => _stay is not null;
 
@@ -147,7 +150,8 @@ public abstract partial class FirebaseGeneral
             if (room is null && node.Exists)
                 return;
 
-            (Room, stay.LastSeen, stay.NewestAnswer) = (room, room ?? stay.LastSeen, read);
+            ServerClock.Note(node.AnsweredAt);
+            (Room, RoomStoredAt, stay.LastSeen, stay.NewestAnswer) = (room, node.StoredAt, room ?? stay.LastSeen, read);
             changed?.Invoke();
         });
     }

@@ -12,6 +12,11 @@ internal sealed class Api(Store store)
     private const string Json = "application/json";
     private const string Bearer = "Bearer ";
 
+    // Unix milliseconds of the server's clock: when it answered, and since when the node has held its record. Devices judge
+    // every deadline of a game by this one clock.
+    private const string AnsweredAt = "Answered-At";
+    private const string StoredAt = "Stored-At";
+
     private readonly Tokens _tokens = new();
 
     public async Task HandleAsync(HttpContext context)
@@ -76,7 +81,9 @@ internal sealed class Api(Store store)
             case "PUT":
                 var body = await RequestReader.ReadBodyAsync(context.Request);
                 byte[]? json = body.ValueKind == JsonValueKind.Null ? null : JsonMarshal.GetRawUtf8Value(body).ToArray();
-                await store.ApplyAsync(new(path, json, installation));
+                var stored = await store.ApplyAsync(new(path, json, installation));
+                if (stored.Json is not null && stored.Path.Keys.Length == path.Keys.Length)
+                    context.Response.Headers[StoredAt] = Millis(stored.StoredAt);
                 break;
             case "DELETE":
                 await store.ApplyAsync(new(path, null, installation));
@@ -85,14 +92,21 @@ internal sealed class Api(Store store)
                 throw WrongMethod(context, "GET, PUT, DELETE");
         }
 
+        context.Response.Headers[AnsweredAt] = Millis(store.Now);
         context.Response.StatusCode = StatusCodes.Status204NoContent;
     }
 
+    private static string Millis(long time) => time.ToString(System.Globalization.CultureInfo.InvariantCulture);
+
     private async Task AnswerAsync(HttpResponse response, DatabasePath path)
     {
+        var tree = store.Tree;
         response.ContentType = Json;
+        response.Headers[AnsweredAt] = Millis(store.Now);
+        if (tree.RecordAt(path) is { StoredAt: > 0 } record)
+            response.Headers[StoredAt] = Millis(record.StoredAt);
         await response.StartAsync();
-        store.Tree.Read(path, response.BodyWriter);
+        tree.Read(path, response.BodyWriter);
     }
 
     private string Authenticate(HttpContext context)

@@ -7,7 +7,11 @@ using HeartsVesk.Platform;
 namespace HeartsVesk.Server;
 
 /// <summary>Puts a record in place of a node and all below it. Without JSON it only removes them.</summary>
-public sealed record Change(DatabasePath Path, byte[]? Json, string Owner);
+public sealed record Change(DatabasePath Path, byte[]? Json, string Owner)
+{
+    /// <summary>The server's time, in Unix milliseconds, since which the node has held this text; 0 when unknown.</summary>
+    public long StoredAt { get; init; }
+}
 
 /// <summary>
 /// A node and all below it: either a record, kept byte for byte as it was written, or a branch with its children in key order.
@@ -35,6 +39,16 @@ public sealed class JsonTree
         else
             writer.WriteNullValue();
     }
+
+    /// <summary>The record that is the node itself, if it is one.</summary>
+    public Change? RecordAt(DatabasePath path) => Descend(path) is (var node, var depth) && depth == path.Keys.Length ? node._record : null;
+
+    /// <summary>
+    /// Dates a change that <see cref="Widen"/> has seen. Writing the same text again keeps its date, so that a copy sent
+    /// again does not make a record look later than it was.
+    /// </summary>
+    public Change Stamp(Change change, long now) =>
+        change with { StoredAt = RecordAt(change.Path) is { } held && change.Json is { } json && held.Json.AsSpan().SequenceEqual(json) ? held.StoredAt : now };
 
     /// <summary>The installations that wrote the node or anything below it.</summary>
     public IEnumerable<string> Owners(DatabasePath path) => Descend(path).Node.Owners();

@@ -27,8 +27,11 @@ internal sealed class Store : IDisposable
     private readonly SemaphoreSlim _writer = new(1);
     private volatile JsonTree _tree = JsonTree.Empty;
 
-    public Store(string folder)
+    private readonly TimeProvider _time;
+
+    public Store(string folder, TimeProvider? time = null)
     {
+        _time = time ?? TimeProvider.System;
         Directory.CreateDirectory(folder);
         var source = new SqliteConnectionStringBuilder { DataSource = Path.Combine(folder, FileName), Pooling = false, DefaultTimeout = 1 };
         _connection = new SqliteConnection(source.ToString());
@@ -45,8 +48,11 @@ internal sealed class Store : IDisposable
 
     public JsonTree Tree => _tree;
 
+    public long Now => _time.GetUtcNow().ToUnixTimeMilliseconds();
+
+    /// <summary>Answers the change as it was stored, with its date.</summary>
     /// <exception cref="RefusedException">The change is not allowed, and nothing has changed.</exception>
-    public async Task ApplyAsync(Change change)
+    public async Task<Change> ApplyAsync(Change change)
     {
         await _writer.WaitAsync();
         try
@@ -54,9 +60,10 @@ internal sealed class Store : IDisposable
             if (AccessRules.Refusal(_tree, change) is { } reason)
                 throw RefusedException.Forbidden(reason);
 
-            change = _tree.Widen(change);
+            change = _tree.Stamp(_tree.Widen(change), _time.GetUtcNow().ToUnixTimeMilliseconds());
             Save(change);
             _tree = _tree.With(change);
+            return change;
         }
         finally
         {

@@ -14,6 +14,11 @@ internal sealed class Api(Store store, SignInLimit signIns)
     private const string Bearer = "Bearer ";
     private const int AnswerPiece = 16 * 1024;
 
+    // Unix milliseconds of the server's clock: when it answered, and since when the node has held its record. Devices judge
+    // every deadline of a game by this one clock.
+    private const string AnsweredAt = "Answered-At";
+    private const string StoredAt = "Stored-At";
+
     private readonly Tokens _tokens = new();
 
     public async Task HandleAsync(HttpContext context)
@@ -84,7 +89,9 @@ internal sealed class Api(Store store, SignInLimit signIns)
             case "PUT":
                 var body = await RequestReader.ReadBodyAsync(context.Request);
                 byte[]? json = body.ValueKind == JsonValueKind.Null ? null : JsonMarshal.GetRawUtf8Value(body).ToArray();
-                await store.ApplyAsync(new(path, json, installation));
+                var stored = await store.ApplyAsync(new(path, json, installation));
+                if (stored.Json is not null && stored.Path.Keys.Length == path.Keys.Length)
+                    context.Response.Headers[StoredAt] = Millis(stored.StoredAt);
                 break;
             case "DELETE":
                 await store.ApplyAsync(new(path, null, installation));
@@ -93,14 +100,21 @@ internal sealed class Api(Store store, SignInLimit signIns)
                 throw WrongMethod(context, "GET, PUT, DELETE");
         }
 
+        context.Response.Headers[AnsweredAt] = Millis(store.Now);
         context.Response.StatusCode = StatusCodes.Status204NoContent;
     }
 
+    private static string Millis(long time) => time.ToString(System.Globalization.CultureInfo.InvariantCulture);
+
     private async Task AnswerAsync(HttpResponse response, DatabasePath path)
     {
-        var json = store.Tree.Read(path);
+        var tree = store.Tree;
+        var json = tree.Read(path);
         response.ContentType = Json;
         response.ContentLength = json.Length;
+        response.Headers[AnsweredAt] = Millis(store.Now);
+        if (tree.RecordAt(path) is { StoredAt: > 0 } record)
+            response.Headers[StoredAt] = Millis(record.StoredAt);
 
         // In pieces, each sent before the next is taken, so that a slow reader holds up no copy of a large node.
         for (int start = 0; start < json.Length; start += AnswerPiece)

@@ -19,7 +19,7 @@ internal sealed class Budget
     private readonly Dictionary<string, (DateOnly Day, int Count)> _counters = [];
 
     /// <exception cref="RefusedException">The change would take its installation beyond its budget.</exception>
-    public void Check(JsonTree tree, Change change, DateTimeOffset now)
+    public void Check(JsonTree tree, Change change, long now)
     {
         if (change.Json is null)
             return;
@@ -41,7 +41,7 @@ internal sealed class Budget
     }
 
     /// <summary>Takes note of a change that <see cref="Check"/> let through, before it reaches the tree.</summary>
-    public void Apply(JsonTree tree, Change change, DateTimeOffset now)
+    public void Apply(JsonTree tree, Change change, long now)
     {
         if (IsCounter(change))
         {
@@ -69,7 +69,7 @@ internal sealed class Budget
 
     private static bool IsCounter(Change change) => change.Path.Keys[0] == TreeShape.Counters;
 
-    private static DateOnly Day(DateTimeOffset now) => DateOnly.FromDateTime(now.UtcDateTime);
+    private static DateOnly Day(long now) => DateOnly.FromDateTime(DateTimeOffset.FromUnixTimeMilliseconds(now).UtcDateTime);
 
     private void Add(string owner, Holding change)
     {

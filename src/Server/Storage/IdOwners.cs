@@ -18,7 +18,7 @@ internal sealed class IdOwners
 
     /// <summary>The id that the change claims for its installation, or null when it claims none.</summary>
     /// <exception cref="RefusedException">The id belongs to another installation, or this one holds enough.</exception>
-    public string? Check(JsonTree tree, Change change, DateTimeOffset now)
+    public string? Check(JsonTree tree, Change change, long now)
     {
         if (change.Path.Keys[0] is not (TreeShape.Leaderboard or TreeShape.Presence))
             return null;
@@ -46,8 +46,8 @@ internal sealed class IdOwners
     }
 
     /// <summary>Judged by when this server stored it, since the writer's own clock may be anything.</summary>
-    private static bool IsOldPresence(JsonTree tree, Change change, DateTimeOffset now) =>
+    private static bool IsOldPresence(JsonTree tree, Change change, long now) =>
         change.Json is null
         && change.Path.Keys[0] == TreeShape.Presence
-        && tree.Records(change.Path).All(record => now - record.Stored >= PresenceLifetime);
+        && tree.Records(change.Path).All(record => now - record.StoredAt >= PresenceLifetime.TotalMilliseconds);
 }

@@ -9,8 +9,8 @@ namespace HeartsVesk.Server;
 /// <summary>Puts a record in place of a node and all below it. Without JSON it only removes them.</summary>
 public sealed record Change(DatabasePath Path, byte[]? Json, string Owner)
 {
-    /// <summary>When the server stored it, by the server's own clock.</summary>
-    public DateTimeOffset Stored { get; init; }
+    /// <summary>The server's time, in Unix milliseconds, since which the node has held this text; 0 when unknown.</summary>
+    public long StoredAt { get; init; }
 }
 
 /// <summary>
@@ -44,6 +44,16 @@ public sealed class JsonTree
 
     /// <summary>The records that make up the node, or the one record inside which the path goes on.</summary>
     public IEnumerable<Change> Records(DatabasePath path) => Descend(path).Node.Records();
+
+    /// <summary>The record that is the node itself, if it is one.</summary>
+    public Change? RecordAt(DatabasePath path) => Descend(path) is (var node, var depth) && depth == path.Keys.Length ? node._record : null;
+
+    /// <summary>
+    /// Dates a change that <see cref="Widen"/> has seen. Writing the same text again keeps its date, so that a copy sent
+    /// again does not make a record look later than it was.
+    /// </summary>
+    public Change Stamp(Change change, long now) =>
+        change with { StoredAt = RecordAt(change.Path) is { } held && change.Json is { } json && held.Json.AsSpan().SequenceEqual(json) ? held.StoredAt : now };
 
     /// <summary>Turns a change inside a record into a change of that whole record; any other change stays as it is.</summary>
     public Change Widen(Change change)

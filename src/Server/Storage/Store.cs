@@ -61,14 +61,17 @@ internal sealed partial class Store : IDisposable
 
     public JsonTree Tree => _tree;
 
+    public long Now => _clock.GetUtcNow().ToUnixTimeMilliseconds();
+
+    /// <summary>Answers the change as it was stored, with its date.</summary>
     /// <exception cref="RefusedException">The change is not allowed or cannot be stored, and nothing has changed.</exception>
-    public async Task ApplyAsync(Change change)
+    public async Task<Change> ApplyAsync(Change change)
     {
         await _writer.WaitAsync();
         try
         {
-            var now = _clock.GetUtcNow();
-            change = AccessRules.Admit(_tree, change with { Stored = now });
+            long now = Now;
+            change = _tree.Stamp(AccessRules.Admit(_tree, change), now);
             string? claimed = _ids.Check(_tree, change, now);
             _budget.Check(_tree, change, now);
 
@@ -77,6 +80,7 @@ internal sealed partial class Store : IDisposable
             if (claimed is not null)
                 _ids.Claim(claimed, change.Owner);
             _tree = _tree.With(change);
+            return change;
         }
         finally
         {
@@ -102,7 +106,7 @@ internal sealed partial class Store : IDisposable
             {
                 var record = new Change(DatabasePath.Parse(rows.GetString(0)), rows.GetFieldValue<byte[]>(1), rows.GetString(2))
                 {
-                    Stored = DateTimeOffset.FromUnixTimeMilliseconds(rows.GetInt64(3)),
+                    StoredAt = rows.GetInt64(3),
                 };
                 _tree = _tree.With(record);
                 _budget.Load(record);
@@ -140,7 +144,7 @@ internal sealed partial class Store : IDisposable
             command.Parameters.AddWithValue("$path", change.Path.ToString());
             command.Parameters.AddWithValue("$json", (object?)change.Json ?? DBNull.Value);
             command.Parameters.AddWithValue("$owner", change.Owner);
-            command.Parameters.AddWithValue("$stored", change.Stored.ToUnixTimeMilliseconds());
+            command.Parameters.AddWithValue("$stored", change.StoredAt);
             command.Parameters.AddWithValue("$id", (object?)claimed ?? DBNull.Value);
             command.ExecuteNonQuery();
             transaction.Commit();

@@ -21,6 +21,7 @@ public sealed record ServerOptions(string DataFolder, IReadOnlyList<string> Urls
                             http://0.0.0.0:5740 lets other machines in.
           --data-dir DIR    Where to keep the data. Default: {DefaultDataFolder}
           --sign-ins N      How many times one address may sign in per hour. Default: {DefaultSignInsPerHour}
+                            Behind a reverse proxy, every sign-in comes from the proxy's address.
           --help            Show this text.
         """;
 

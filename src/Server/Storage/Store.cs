@@ -152,7 +152,7 @@ internal sealed partial class Store : IDisposable
         catch (SqliteException error)
         {
             bool full = error.SqliteErrorCode == Full;
-            LogRefusedWrite(change.Path.ToString(), full ? "the disk is full" : error.Message);
+            LogRefusedWrite(change.Path.ToString(), full ? "the disk is full" : error.Message.TrimEnd('.'));
             throw full
                 ? new RefusedException(StatusCodes.Status507InsufficientStorage, "The server's disk is full.")
                 : new RefusedException(StatusCodes.Status500InternalServerError, "The server could not store the write.");

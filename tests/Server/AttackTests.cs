@@ -46,7 +46,8 @@ public sealed class AttackTests : IDisposable
 
         string honest = await _server.SignIn("honest");
         Assert.All(await PlayAsync(honest, id: 54321, room: "54321"), status => Assert.Equal(HttpStatusCode.NoContent, status));
-        Assert.InRange((await _server.Get(honest, Rooms)).Length, 1, (2 * Budget.MaxBytes) + 1000);
+        string rooms = await _server.Get(honest, Rooms);
+        Assert.InRange(System.Text.Json.JsonElement.Parse(rooms).GetRawText().Length, 1, (2 * Budget.MaxBytes) + 1000);
         Assert.Equal(HttpStatusCode.Forbidden, (await _server.Send(hostile, "PUT", "UsersQZm04y23/54321", "{}")).Status);
     }
 

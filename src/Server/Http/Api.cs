@@ -12,7 +12,6 @@ internal sealed class Api(Store store, SignInLimit signIns)
 {
     private const string Json = "application/json";
     private const string Bearer = "Bearer ";
-    private const int AnswerPiece = 16 * 1024;
 
     // Unix milliseconds of the server's clock: when it answered, and since when the node has held its record. Devices judge
     // every deadline of a game by this one clock.
@@ -111,16 +110,15 @@ internal sealed class Api(Store store, SignInLimit signIns)
         var tree = store.Tree;
         var json = tree.Read(path);
         response.ContentType = Json;
-        response.ContentLength = json.Length;
+        response.ContentLength = json.Sum(piece => piece.Length);
         response.Headers[AnsweredAt] = Millis(store.Now);
         if (tree.RecordAt(path) is { StoredAt: > 0 } record)
             response.Headers[StoredAt] = Millis(record.StoredAt);
 
-        // In pieces, each sent before the next is taken, so that a slow reader holds up no copy of a large node.
-        for (int start = 0; start < json.Length; start += AnswerPiece)
+        // Each piece is sent before the next is taken, so that a slow reader holds up no copy of a large node.
+        foreach (var piece in json)
         {
-            var sent = await response.BodyWriter.WriteAsync(json.Slice(start, Math.Min(AnswerPiece, json.Length - start)));
-            if (sent.IsCompleted)
+            if ((await response.BodyWriter.WriteAsync(piece)).IsCompleted)
                 return;
         }
     }

@@ -23,7 +23,7 @@ public sealed class JsonTree
     private readonly Change? _record;
 
     // Made at the first read and shared by all readers of this version of the node, who would otherwise hold a copy each.
-    private byte[]? _json;
+    private IReadOnlyList<ReadOnlyMemory<byte>>? _json;
 
     private JsonTree(ImmutableSortedDictionary<string, JsonTree> children, Change? record = null) =>
         (_children, _record) = (children, record);
@@ -31,15 +31,19 @@ public sealed class JsonTree
     public static JsonTree Empty { get; } = new(ImmutableSortedDictionary.Create<string, JsonTree>(StringComparer.Ordinal));
 
     /// <summary>Writes the node's JSON, which is <c>null</c> for a missing node.</summary>
-    public void Read(DatabasePath path, IBufferWriter<byte> output) => output.Write(Read(path).Span);
+    public void Read(DatabasePath path, IBufferWriter<byte> output)
+    {
+        foreach (var piece in Read(path))
+            output.Write(piece.Span);
+    }
 
-    /// <summary>The node's JSON, which is <c>null</c> for a missing node.</summary>
-    public ReadOnlyMemory<byte> Read(DatabasePath path)
+    /// <summary>The node's JSON in pieces, which is <c>null</c> for a missing node.</summary>
+    public IReadOnlyList<ReadOnlyMemory<byte>> Read(DatabasePath path)
     {
         var (node, depth) = Descend(path);
         if (depth == path.Keys.Length)
             return node.Json();
-        return Find(node.ParseRecord(), path.Keys[depth..]) is { } part ? JsonSerializer.SerializeToUtf8Bytes(part) : "null"u8.ToArray();
+        return [Find(node.ParseRecord(), path.Keys[depth..]) is { } part ? JsonSerializer.SerializeToUtf8Bytes(part) : "null"u8.ToArray()];
     }
 
     /// <summary>The records that make up the node, or the one record inside which the path goes on.</summary>
@@ -107,17 +111,17 @@ public sealed class JsonTree
 
     private JsonNode? ParseRecord() => JsonNode.Parse(_record!.Json);
 
-    private byte[] Json()
+    private IReadOnlyList<ReadOnlyMemory<byte>> Json()
     {
         if (_children.IsEmpty)
-            return _record?.Json ?? "null"u8.ToArray();
+            return [_record?.Json ?? "null"u8.ToArray()];
         if (_json is { } json)
             return json;
 
-        var output = new ArrayBufferWriter<byte>();
+        var output = new JsonPieces();
         using (var writer = new Utf8JsonWriter(output, new() { SkipValidation = true }))
             WriteTo(writer);
-        return _json = output.WrittenSpan.ToArray();
+        return _json = output.Written;
     }
 
     private IEnumerable<Change> Records() => _record is null ? _children.Values.SelectMany(child => child.Records()) : [_record];

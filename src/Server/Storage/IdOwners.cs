@@ -7,7 +7,7 @@ namespace HeartsVesk.Server;
 internal sealed class IdOwners
 {
     // A profile made anew on the same installation takes a new id; a handful covers that, and claiming thousands of ids
-    // then takes as many installations, whose sign-ins are limited.
+    // then takes hundreds of installations, whose sign-ins are limited.
     public const int MaxIdsPerInstallation = 4;
 
     /// <summary>The age at which any client's clean-up may remove a presence record.</summary>

@@ -30,9 +30,11 @@ public sealed class DamagedProfileTests
         new Damage("amounts at the top", InFile: QuestsOneGameShortOfDoneAndRich, Check: user => Assert.Equal(
             (ProfileReader.MostAmount, ProfileReader.MostAmount, true),
             (user.CoinsGold, user.Quests![0].coinsGold, user.Quests.TrueForAll(quest => quest.rewardPay)))),
-        new Damage("class the file cannot hold", BeforeTable: device => device.User.Items.Add(Store.Catalogue().OfType<PackGem>().First()),
+        new Damage("class the file cannot hold",
+            BeforeTable: device => device.User.Items.Add(Store.Catalogue().OfType<PackGem>().First()),
             Error: "The file has no place for a PackGem", Check: user => Assert.Equal(0, user.GamesSingle)),
-        new Damage("full disk at the end of the game", BeforeTable: device => Directory.CreateDirectory(Path.Combine(device.DataFolder, Blocked)),
+        new Damage("full disk at the end of the game",
+            BeforeTable: device => Directory.CreateDirectory(Path.Combine(device.DataFolder, Blocked)),
             Error: Blocked, Check: user => Assert.Equal(1, user.GamesSingle)),
     ];
 

@@ -13,7 +13,8 @@ public sealed class ProfileFileTests : IDisposable
     private const string ProfileLibrary = "HeartsVesk, Version=0.0.0.0, Culture=neutral, PublicKeyToken=null";
 
     /// <summary>Members whose values follow from where a player sits and how far the tournament has come.</summary>
-    private static readonly string[] FixedByTheRules = ["PositionTable", "Partner", "NextOpponent", "Behave", "CurrentStage", "LosePointsMatch", "Number"];
+    private static readonly string[] FixedByTheRules =
+        ["PositionTable", "Partner", "NextOpponent", "Behave", "CurrentStage", "LosePointsMatch", "Number"];
 
     private static readonly string MirrorLibrary = typeof(Model.Entities.User).Assembly.FullName!;
 
@@ -57,9 +58,8 @@ public sealed class ProfileFileTests : IDisposable
     {
         var theirs = WithValuesOfTheirOwn(AsMirror(Saved(Samples.FullProfile())));
         var leaves = Leaves(theirs);
-        Assert.All(
-            leaves.Where(leaf => leaf.Value is "0" or "False" or "null" or "" || leaf.Value.StartsWith("0 ", StringComparison.Ordinal)),
-            leaf => Assert.Contains(leaf.Path.Split('.')[^1], FixedByTheRules));
+        var defaults = leaves.Where(leaf => IsDefault(leaf.Value));
+        Assert.All(defaults, leaf => Assert.Contains(leaf.Path.Split('.')[^1], FixedByTheRules));
 
         File.WriteAllBytes(FilePath, Serialized(theirs));
         var ours = NewRun().Load();
@@ -147,7 +147,7 @@ public sealed class ProfileFileTests : IDisposable
     {
         NrbfDecoder.Decode(new MemoryStream(content), out var records);
         return new(records.Values.OfType<ClassRecord>()
-            .Select(record => (Name: record.TypeName.FullName.Replace(MirrorLibrary, ProfileLibrary), Members: string.Join(' ', record.MemberNames)))
+            .Select(record => (record.TypeName.FullName.Replace(MirrorLibrary, ProfileLibrary), string.Join(' ', record.MemberNames)))
             .Distinct()
             .ToDictionary());
     }
@@ -224,7 +224,7 @@ public sealed class ProfileFileTests : IDisposable
                     leaves.Add((path, $"{moment.Ticks} {moment.Kind}"));
                     break;
                 case Enum:
-                    leaves.Add((path, Convert.ToInt32(value, CultureInfo.InvariantCulture).ToString(CultureInfo.InvariantCulture)));
+                    leaves.Add((path, ((IConvertible)value).ToInt32(CultureInfo.InvariantCulture).ToString(CultureInfo.InvariantCulture)));
                     break;
                 case IList list:
                     for (int i = 0; i < list.Count; i++)
@@ -232,19 +232,24 @@ public sealed class ProfileFileTests : IDisposable
                     break;
                 default:
                     leaves.Add((path, value.GetType().Name));
-                    foreach (var member in MembersOf(Mirror(value.GetType())))
-                        Visit(value.GetType().GetProperty(member.Name)?.GetValue(value) ?? value.GetType().GetField(member.Name)?.GetValue(value), $"{path}.{member.Name}");
+                    foreach (var (name, _, _) in MembersOf(Mirror(value.GetType())))
+                        Visit(MembersOf(value.GetType()).Single(member => member.Name == name).Get(value), $"{path}.{name}");
                     break;
             }
         }
     }
 
     private static Type Mirror(Type type) =>
-        typeof(Model.Entities.User).Assembly.GetTypes().Single(mirror => mirror.Name == type.Name && mirror.Namespace!.StartsWith("Model.", StringComparison.Ordinal));
+        typeof(Model.Entities.User).Assembly.GetTypes()
+            .Single(mirror => mirror.Name == type.Name && mirror.Namespace!.StartsWith("Model.", StringComparison.Ordinal));
 
     private static IEnumerable<(string Name, Func<object, object?> Get, Action<object, object?> Set)> MembersOf(Type type) =>
-        type.GetProperties().Select(property => (property.Name, (Func<object, object?>)property.GetValue, (Action<object, object?>)property.SetValue))
-            .Concat(type.GetFields().Select(field => (field.Name, (Func<object, object?>)field.GetValue, (Action<object, object?>)field.SetValue)));
+        type.GetProperties().Where(property => property.GetIndexParameters().Length == 0)
+            .Select(property => (property.Name, (Func<object, object?>)property.GetValue, (Action<object, object?>)property.SetValue))
+            .Concat(type.GetFields()
+                .Select(field => (field.Name, (Func<object, object?>)field.GetValue, (Action<object, object?>)field.SetValue)));
+
+    private static bool IsDefault(string value) => value is "0" or "False" or "null" or "" || value.StartsWith("0 ", StringComparison.Ordinal);
 
     private static byte[] Serialized(object graph)
     {
@@ -277,6 +282,7 @@ public sealed class ProfileFileTests : IDisposable
 
     private sealed class ToMirror : SerializationBinder
     {
-        public override Type? BindToType(string assemblyName, string typeName) => Type.GetType(typeName.Replace(ProfileLibrary, MirrorLibrary));
+        public override Type? BindToType(string assemblyName, string typeName) =>
+            Type.GetType(typeName.Replace(ProfileLibrary, MirrorLibrary));
     }
 }

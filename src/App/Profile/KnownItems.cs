@@ -7,8 +7,8 @@ public static class KnownItems
 {
     private const string DailyRewardAvatar = "Split99";
 
-    private static readonly FrozenSet<string> Avatars =
-        Store.Catalogue().OfType<Character>().Select(avatar => avatar.Name).Concat([User.DefaultAvatar, DailyRewardAvatar]).ToFrozenSet();
+    private static readonly FrozenSet<string> Avatars = Store.Catalogue().OfType<Character>().Select(avatar => avatar.Name)
+        .Concat([User.DefaultAvatar, DailyRewardAvatar]).ToFrozenSet();
 
     private static readonly FrozenSet<string> Decks =
         Store.Catalogue().OfType<CustomDeck>().Append(User.FirstDeck()).Concat(User.LaterDecks()).Select(NameOf).ToFrozenSet();

@@ -85,7 +85,8 @@ public sealed partial class User : IEntrant
 
     /// <summary>The decks that profiles were given after the first.</summary>
     public static IEnumerable<CustomDeck> LaterDecks() =>
-        new[] { (199, "Green"), (198, "Blue"), (197, "Red") }.Select(deck => new CustomDeck(deck.Item1, DefaultDeckName, deck.Item2, StatusItem.Available));
+        new[] { (199, "Green"), (198, "Blue"), (197, "Red") }
+            .Select(deck => new CustomDeck(deck.Item1, DefaultDeckName, deck.Item2, StatusItem.Available));
 
     public override string ToString() => $"{Name}, WS: {WinSingle}, GS: {GamesSingle}, RP: {RankPoints}";
 

@@ -7,7 +7,8 @@ namespace HeartsVesk.App;
 internal static class ProfileCheck
 {
     // The computer players of a tournament wear their names as avatars.
-    private static readonly FrozenSet<string> BotAvatars = Enumerable.Range(1, UIView.NUMBEROFBOTS - 1).Select(Hearts.BotName).ToFrozenSet();
+    private static readonly FrozenSet<string> BotAvatars =
+        Enumerable.Range(1, UIView.NUMBEROFBOTS - 1).Select(Hearts.BotName).ToFrozenSet();
 
     /// <summary>
     /// Drops the pieces that the game can make again, and refuses a profile whose core is damaged. An avatar or deck

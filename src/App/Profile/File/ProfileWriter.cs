@@ -78,7 +78,8 @@ public sealed class ProfileWriter
 
     private void WriteObject(object value)
     {
-        var saved = ProfileSchema.Find(value.GetType()) ?? throw new NotSupportedException($"The file has no place for a {value.GetType().Name}.");
+        var saved = ProfileSchema.Find(value.GetType())
+            ?? throw new NotSupportedException($"The file has no place for a {value.GetType().Name}.");
         WriteClass(_ids[value], saved.Type, saved.Members.Select(member => (member.Name, member.Field.FieldType)));
         foreach (var member in saved.Members)
             WriteValue(member.Field.GetValue(value));

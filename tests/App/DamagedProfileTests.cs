@@ -1,4 +1,5 @@
 using HeartsVesk.App;
+using HeartsVesk.Online;
 
 namespace HeartsVesk.Tests;
 
@@ -62,6 +63,25 @@ public sealed class DamagedProfileTests
 
         device.Restart();
         damage.Check?.Invoke(device.SavedUser);
+    }
+
+    [Fact]
+    public void AnotherPlayersAvatarThatThisGameLacksShowsAsTheFirst()
+    {
+        using var world = new World();
+        var devices = world.InLobby(4);
+        string room = devices[0].CreatePublicRoom(new RoomRules(People: 4));
+        devices[1].JoinPublicRoom(room);
+        world.Server[$"{DatabaseTree.Rooms}/Public/{room}/{DatabaseTree.InfoRoom}/AvatarPlayers"] = """["Common3", "Stranger"]""";
+        world.Wait(2);
+        Assert.Equal("Characters/Basico", devices[0].Do(_ => { }).Picture("imgAvatarLd02"));
+
+        foreach (var guest in devices.Skip(2))
+            guest.JoinPublicRoom(room);
+        world.WaitUntil(() => devices.All(device => Scenes.IsOnlineTable(device.Scene)));
+        var table = devices[0].Do(_ => { }).Table;
+        int stranger = table.WhoPlaysLocal(1);
+        Assert.Equal("Characters/Basico" + stranger, devices[0].Picture("imgCharacterP" + stranger));
     }
 
     private static void QuestsOneGameShortOfDoneAndRich(User user)

@@ -90,7 +90,10 @@ public sealed class ProfileFileTests : IDisposable
 
             if (TryLoad(damaged) is { } user)
             {
-                Assert.NotNull(user.Selected<CustomDeck>());
+                Assert.True(user.Items.TrueForAll(KnownItems.Has) && user.Selected<CustomDeck>() is not null && user.Selected<Character>() is not null);
+                _ = checked(user.CoinsGold + user.Gems + user.CoinsBlue + (user.Quests?.Sum(quest => quest.coinsGold) ?? 0));
+                ProfileReader.Read(File.ReadAllBytes(FilePath), out bool mendedAgain);
+                Assert.False(mendedAgain);
                 if (user.CurrentTournament is { } cup && !cup.IsGameOver())
                     new Hearts(cup).CreatePlayers(cup.Stages[cup.CurrentStage].HumanMatch());
             }

@@ -84,6 +84,19 @@ public sealed class DamagedProfileTests
         Assert.Equal("Characters/Basico" + stranger, devices[0].Picture("imgCharacterP" + stranger));
     }
 
+    [Fact]
+    public void ALeaderboardEntryWithAnAvatarThatThisGameLacksShowsTheFirst()
+    {
+        using var world = new World();
+        var reader = world.Start(new Profile { Leaderboard = true, Wins = 1 }).Wait(0.5);
+        world.Server[$"{DatabaseTree.Leaderboard}/123456"] = $$"""
+            {"id": 123456, "recoveryPassword": 0, "name": "Stranger", "country": "xx", "winSingle": 9, "winMultiplayer": 0,
+             "rankPoints": 70, "gameSingle": 9, "gameMultiplayer": 0, "avatar": "Stranger", "lastLogin": "{{DateText.Now(world.Clock)}}"}
+            """;
+
+        Assert.Equal("Characters/Basico", reader.Click("btnLeaderboard").Wait(0.5).Do(_ => { }).Picture("imgAvatarLd123456"));
+    }
+
     private static void QuestsOneGameShortOfDoneAndRich(User user)
     {
         user.EarnCoinGold(int.MaxValue);

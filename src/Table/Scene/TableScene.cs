@@ -12,9 +12,12 @@ public sealed class TableScene(ViewGame view, AnimationEvents events, ScoreWidge
 {
     private const float Margin = 20;
     private const float HeaderLeftWidth = 320;
-    private static readonly Vector2 PassDialogSize = new(480, 308);
     private const float HeaderRightWidth = 580;
+    private const float MessagePadding = 22;
+    private const float MessageIcon = 28;
+
     private static readonly float MessageWidth = Scene.Size.X - (2 * Margin) - HeaderLeftWidth - HeaderRightWidth - (2 * Theme.Gap);
+    private static readonly Vector2 PassDialogSize = new(480, 308);
 
     public void Build(Scene scene, TableController controller)
     {
@@ -73,14 +76,15 @@ public sealed class TableScene(ViewGame view, AnimationEvents events, ScoreWidge
     }.Styled(Theme.Pill).Sized(88).Hidden();
 
     // It stands between the header's ends, in place of the variant, so that it covers neither the scores nor the wallet.
-    private static Row MessagePanel() => new Row("imgBackException", gap: 12)
+    private static Row MessagePanel() => new Row("imgBackException", gap: Theme.Gap)
     {
-        new Picture("", "Icons/warning").Sized(28),
-        new Label("textException", Theme.Strong) { Wraps = true }.Sized(MessageWidth - 84, 52),
-    }.Styled(new Look(Theme.Crimson, Theme.Radius, Color.White.Fade(0.4f), Shadow: 14)).Padded(22, 4)
+        new Picture("", "Icons/warning").Sized(MessageIcon),
+        new Label("textException", Theme.Strong) { Wraps = true }
+            .Sized(MessageWidth - (2 * MessagePadding) - MessageIcon - Theme.Gap, 52),
+    }.Styled(new Look(Theme.Crimson, Theme.Radius, Color.White.Fade(0.4f), Shadow: 14)).Padded(MessagePadding, 4)
         .Wide(MessageWidth).At(Anchors.Left, HeaderLeftWidth + Theme.Gap).Hidden();
 
-    // It hides the pass dialog whole, which would otherwise stick out around it.
+    // It covers the pass dialog whole, which would otherwise stick out around it.
     private static Dialog PauseDialog(OfflineTableController table)
     {
         var pause = new Dialog("PanelPause", PassDialogSize.X + 48, table.BtnPause, table.BtnPause)

@@ -99,6 +99,30 @@ public sealed class SceneLayerTests
     }
 
     [Fact]
+    public void OnlyAnArrowThatStaysAsItWasOrAFieldGetsTheSecondHalfOfADoubleClick()
+    {
+        var caption = new Label("", Theme.Body, "next");
+        var field = new InputField("field", "") { Text = "two words" };
+        Show(new Column
+        {
+            new Button("plain", () => _events.Add("plain")).Sized(100, 40),
+            new Button("arrow", () => _events.Add("arrow")) { Repeats = true }.Sized(100, 40),
+            new Button("last", () => _events.Add(caption.Text = "last")) { caption }.With(last => last.Repeats = true),
+            field.Sized(200, 40),
+        }.At(Anchors.TopLeft));
+
+        foreach (var control in _screen.Scene.Root.Descendants().OfType<Control>())
+        {
+            Drag(control.Bounds.Centre, control.Bounds.Centre);
+            Input.PointerDown(control.Bounds.Centre, clicks: 2);
+            Input.PointerUp(control.Bounds.Centre);
+        }
+
+        Input.TextTyped("one");
+        Assert.Equal(("plain arrow arrow last", "one"), (string.Join(' ', _events), field.Text));
+    }
+
+    [Fact]
     public void AFieldEditsWholeLettersWithinItsLengthAndAMaskedOneKeepsItsSecret()
     {
         var (name, password) = (new InputField("name", "") { MaxLength = 8 }, new InputField("password", "") { Masked = true });

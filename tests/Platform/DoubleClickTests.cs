@@ -46,7 +46,8 @@ public sealed class DoubleClickTests
         new("achievements", device => device.Click("btnAchievements")),
         new("bracket", device => device.Click("btnTournament")),
         new("bracket moved", device => device.Click("btnTournament").Click("btnRightPlayoffs").Click("btnRightPlayoffs")),
-        new("bracket over", device => device.Click("btnTournament").Click("btnPlayTournament").Wait(1).Click("btnExit").Click("btnConfirmExit")),
+        new("bracket over", device => device.Click("btnTournament").Click("btnPlayTournament").Wait(1).Click("btnExit")
+            .Click("btnConfirmExit")),
         new("tournament table", device => device.Click("btnTournament").Click("btnPlayTournament").PlayUntil(() => device.IsToPlay)),
         new("pass", device => device.Click("btnSingle").PlayUntil(() => device.Shows("PassedCards") && device.Hand.Count > 0)),
         new("pass chosen", device => device.Click("btnSingle").PlayUntil(() => device.CanClick("btnConfirm"))),
@@ -56,7 +57,8 @@ public sealed class DoubleClickTests
         new("help", device => device.Click("btnSingle").Wait(1).Click("btnHelp")),
         new("give up", device => device.Click("btnSingle").Wait(1).Click("btnExit")),
         new("scoreboard", device => device.Click("btnSingle").PlayUntil(() => device.Table.Status == Status.Waiting), LosePoints: 100),
-        new("deal log", device => device.Click("btnSingle").PlayUntil(() => device.Table.Status == Status.Waiting).Click("btnShowLog"), LosePoints: 100),
+        new("deal log", device => device.Click("btnSingle").PlayUntil(() => device.Table.Status == Status.Waiting).Click("btnShowLog"),
+            LosePoints: 100),
         new("game over", device => device.Click("btnSingle").PlayToEnd()),
         new("game log", device => device.Click("btnSingle").PlayToEnd().Click("btnShowLogEnd")),
     ];
@@ -66,7 +68,8 @@ public sealed class DoubleClickTests
     {
         var tried = Places.AsParallel().WithDegreeOfParallelism(4).SelectMany(TryEveryControl).ToList();
 
-        Assert.True(tried.TrueForAll(control => control.Fault is null), string.Join("\n", tried.Select(control => control.Fault).OfType<string>()));
+        string[] faults = [.. tried.Select(control => control.Fault).OfType<string>()];
+        Assert.True(faults.Length == 0, string.Join("\n", faults));
         Assert.Equal(Arrows.Order(), tried.Where(control => control.Repeated).Select(control => control.Name).Distinct().Order());
     }
 

@@ -99,7 +99,7 @@ public sealed class SceneLayerTests
     }
 
     [Fact]
-    public void OnlyAnArrowThatStaysAsItWasOrAFieldGetsTheSecondHalfOfADoubleClick()
+    public void OnlyAnArrowThatStaysAsItWasOrAFieldGetsTheSecondHalfOfADoubleClickOnIt()
     {
         var caption = new Label("", Theme.Body, "next");
         var field = new InputField("field", "") { Text = "two words" };
@@ -111,15 +111,24 @@ public sealed class SceneLayerTests
             field.Sized(200, 40),
         }.At(Anchors.TopLeft));
 
+        // A first half that missed every control takes nothing from the second.
+        Drag(new(1000, 700), new(1000, 700));
+        DoubleClickSecondHalf(_screen.Find("plain").Bounds.Centre);
+
         foreach (var control in _screen.Scene.Root.Descendants().OfType<Control>())
         {
             Drag(control.Bounds.Centre, control.Bounds.Centre);
-            Input.PointerDown(control.Bounds.Centre, clicks: 2);
-            Input.PointerUp(control.Bounds.Centre);
+            DoubleClickSecondHalf(control.Bounds.Centre);
         }
 
         Input.TextTyped("one");
-        Assert.Equal(("plain arrow arrow last", "one"), (string.Join(' ', _events), field.Text));
+        Assert.Equal(("plain plain arrow arrow last", "one"), (string.Join(' ', _events), field.Text));
+
+        void DoubleClickSecondHalf(Vector2 point)
+        {
+            Input.PointerDown(point, clicks: 2);
+            Input.PointerUp(point);
+        }
     }
 
     [Fact]

@@ -10,7 +10,7 @@ public sealed class InputRouter(Screen screen, IClipboard clipboard)
     private Vector2? _pointer;
     private Vector2 _pressedAt;
     private Node? _pressed;
-    private Control? _repeatable;
+    private (Control? Control, bool Repeats) _lastPress;
     private Control? _hovered;
     private Control? _focused;
     private (Node Node, IDragHandler Handler)? _drag;
@@ -44,16 +44,13 @@ public sealed class InputRouter(Screen screen, IClipboard clipboard)
 
         // A double click is one click, since what the first click did cannot be told from the scene alone: it may have
         // opened a menu, spent coins or turned the control under the pointer into another one. Only a control that
-        // takes clicks in a row gets the rest of it, and only while the first click has left it as it was.
-        if (clicks > 1 && hit != _repeatable)
-        {
-            _repeatable = null;
-            return;
-        }
-
-        (_pressedAt, _pressed) = (point, hit);
-        _repeatable = hit is Control { TakesClicksInARow: true } repeatable ? repeatable : null;
+        // takes clicks in a row gets the rest of it, and only while the first click has left it as it was. After a
+        // first half that reached no control, the second is a click of its own.
         var control = hit is Control { Interactable: true } interactable ? interactable : null;
+        if (clicks > 1 && _lastPress.Control is { } last && !(_lastPress.Repeats && control == last))
+            return;
+
+        (_pressedAt, _pressed, _lastPress) = (point, hit, (control, control is { TakesClicksInARow: true }));
         Focus(control is { TakesKeys: true } ? control : null);
         control?.Pressed = true;
         control?.OnPress(control.ToLocal(point), clicks);
@@ -73,8 +70,8 @@ public sealed class InputRouter(Screen screen, IClipboard clipboard)
 
         var before = StateOf(clicked);
         clicked.OnClick();
-        if (_repeatable == clicked && !StateOf(clicked).SequenceEqual(before))
-            _repeatable = null;
+        if (!StateOf(clicked).SequenceEqual(before))
+            _lastPress.Repeats = false;
     });
 
     public void Wheel(float notches) => Handle(() => _ = UnderPointer()?.SelfAndAncestors().Any(node => node.OnWheel(notches)));
@@ -154,7 +151,7 @@ public sealed class InputRouter(Screen screen, IClipboard clipboard)
             return false;
 
         (pressed as Control)?.Pressed = false;
-        (_drag, _repeatable) = ((node, node.DragHandler!), null);
+        (_drag, _lastPress.Repeats) = ((node, node.DragHandler!), false);
         return true;
     }
 

@@ -61,6 +61,9 @@ public sealed class DamagedProfileTests
         device.Do(_ => device.Game.Exit());
         Assert.Equal(damage.Error is null ? 0 : 1, device.Log.Errors.Count);
 
+        // What the game itself saved needs no mending.
+        ProfileReader.Read(File.ReadAllBytes(device.DataFolder + DataUser.FileNameUser()), out bool mendedAfter);
+        Assert.False(mendedAfter);
         device.Restart();
         damage.Check?.Invoke(device.SavedUser);
     }

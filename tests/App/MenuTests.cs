@@ -11,7 +11,9 @@ public sealed class MenuTests
     {
         using var device = Device.Start();
         Assert.Equal(["Music"], device.Audio.Looping);
-        OpenOptions(device).Click("btnConfig").Choose("Dropdown", 5);
+        OpenOptions(device).Click("btnConfig").Choose("Dropdown", 4);
+        Assert.Equal(("ATTIVATO", "DISATTIVATO"), (device.Text("LabelOnMusic"), device.Text("LabelOffMusic")));
+        device.Choose("Dropdown", 5);
         Assert.Equal(("EINSTELLUNGEN", "AUS"), (device.Text("textTitleScene"), device.Text("LabelOffMusic")));
         Assert.False(device.Shows("ToggleTenOmnibus"));
 

@@ -73,7 +73,7 @@ public sealed partial class User
         EarnCoinGold(places[rankPosition - 1].Gold * ft);
     }
 
-    public void EarnRankPoints(int pts) => RankPoints += pts;
+    public void EarnRankPoints(int pts) => RankPoints = Earn(RankPoints, pts);
 
     /// <summary>Level 1 reaches up to 10 rank points, and each further level twice as far.</summary>
     public int GetLevel()

@@ -40,11 +40,11 @@ public sealed partial class User : IEntrant
     public int CounterFreeAds { get; set; }
     public DateTime LastSawAllFreeAds { get; set; }
 
-    public void EarnCoinGold(int amount) => CoinsGold += amount;
+    public void EarnCoinGold(int amount) => CoinsGold = Earn(CoinsGold, amount);
 
-    public void EarnCoinBlue(int amount) => CoinsBlue += amount;
+    public void EarnCoinBlue(int amount) => CoinsBlue = Earn(CoinsBlue, amount);
 
-    public void EarnGems(int amount) => Gems += amount;
+    public void EarnGems(int amount) => Gems = Earn(Gems, amount);
 
     public void SpendCoinGold(int amount) => CoinsGold = Spend(CoinsGold, amount, "gold coins");
 
@@ -89,6 +89,10 @@ public sealed partial class User : IEntrant
             .Select(deck => new CustomDeck(deck.Item1, DefaultDeckName, deck.Item2, StatusItem.Available));
 
     public override string ToString() => $"{Name}, WS: {WinSingle}, GS: {GamesSingle}, RP: {RankPoints}";
+
+    /// <summary>Stops where the file's reader would cut the amount back, so that what is saved reads back as it is.</summary>
+    internal static int Earn(int balance, int amount) =>
+        (int)Math.Clamp((long)balance + amount, -ProfileReader.MostAmount, ProfileReader.MostAmount);
 
     private static int Spend(int balance, int amount, string currency) =>
         amount <= balance ? balance - amount : throw new GameException($"Amount is higher than the balance of {currency}.");

@@ -73,6 +73,57 @@ public sealed class DoubleClickTests
         Assert.Equal(Arrows.Order(), tried.Where(control => control.Repeated).Select(control => control.Name).Distinct().Order());
     }
 
+    /// <summary>Quick presses that the system counts as a double click, each with what it must have done.</summary>
+    public static TheoryData<Quick> Quicks =>
+    [
+        new Quick("a click on a card, then a drag of it to the trick",
+            device => device.Click("btnSingle").PlayUntil(() => device.IsToPlay),
+            device => DragSecondHalf(device, Playable(device), Playable(device))),
+        new Quick("a click on a card, then a drag of its neighbour to the trick",
+            device => device.Click("btnSingle").PlayUntil(() => device.IsToPlay && device.Hand.Count(card => card.Interactable) > 1),
+            device => DragSecondHalf(device, Playable(device), device.Hand.Last(card => card.Interactable).Name)),
+        new Quick("a press that slid off, then a press on the same button", device => device, device =>
+        {
+            var store = device.Find("btnStore").Bounds.Centre;
+            device.DragFrom(store, new(20, 400)).Wait(Gap).ClickAt(store, clicks: 2);
+            return () => device.Scene == 3;
+        }),
+        new Quick("a click on the sound, then a click on the help beside it", device => device.Click("btnSingle").Wait(1), device =>
+        {
+            var (sound, help) = (device.Find("btnSfx").Bounds.Centre, device.Find("btnHelp").Bounds.Centre);
+
+            // Within 32 pixels of the smallest window, 640 by 360, the system counts the second click as a double click.
+            Assert.InRange(Vector2.Distance(sound, help), 0, 32 * Scene.Size.X / 640);
+            device.ClickAt(sound).Wait(Gap).ClickAt(help, clicks: 2);
+            return () => device.Shows("PanelHelp") && device.Picture("imgBtnSfx") == "Icons/musicOff";
+        }),
+    ];
+
+    [Theory]
+    [MemberData(nameof(Quicks))]
+    public void APressThatFollowsAClickQuicklyIsAClickOfItsOwnWhereTheClickChangedNothingThere(Quick quick)
+    {
+        using var device = quick.Reach(Device.Start(Player)).Wait(0.5);
+        var happened = quick.Gesture(device);
+        device.Wait(Settle);
+        Assert.True(happened(), device.ToString());
+    }
+
+    /// <summary>Clicks one card, and at once drags another, or the same, in the second half of a double click.</summary>
+    private static Func<bool> DragSecondHalf(Device device, string clicked, string dragged)
+    {
+        int held = device.Hand.Count;
+        var start = device.ClickAt(device.Find(clicked).Bounds.Centre).Wait(Gap).Find(dragged).Bounds.Centre;
+        device.Do(input =>
+        {
+            input.PointerDown(start, clicks: 2);
+            input.PointerMoved(start - new Vector2(0, 30));
+            input.PointerMoved(TableLayout.Centre);
+            input.PointerUp(TableLayout.Centre);
+        });
+        return () => device.Hand.Count == held - 1;
+    }
+
     /// <summary>Clicks every control once and in a double click (an arrow also twice in a row), each time from the same start.</summary>
     private static IEnumerable<(string Name, bool Repeated, string? Fault)> TryEveryControl(Place place)
     {
@@ -122,6 +173,11 @@ public sealed class DoubleClickTests
     }
 
     private static string Playable(Device device) => device.Hand.First(card => card.Interactable).Name;
+
+    public sealed record Quick(string Name, Func<Device, Device> Reach, Func<Device, Func<bool>> Gesture)
+    {
+        public override string ToString() => Name;
+    }
 
     private sealed record Place(string Name, Func<Device, Device> Reach, int LosePoints = 10)
     {

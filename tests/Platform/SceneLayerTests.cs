@@ -132,6 +132,51 @@ public sealed class SceneLayerTests
     }
 
     [Fact]
+    public void ASecondHalfIsAClickOfItsOwnWhereNothingChangedUnderItAndMayStillDrag()
+    {
+        var recorder = new DragRecorder(_events);
+        var revealed = new Button("revealed", () => _events.Add("revealed")).Sized(100, 40).Hidden();
+        Show(
+            new Column
+            {
+                new Button("plain", () => _events.Add("plain")).Sized(100, 40),
+                new Button("beside", () => _events.Add("beside")).Sized(100, 40),
+                new Button("reveal", () =>
+                {
+                    _events.Add("reveal");
+                    revealed.Visible = true;
+                }).Sized(100, 40),
+                revealed,
+                new Button("card", () => _events.Add("card")) { DragHandler = recorder }.Sized(100, 40),
+            }.At(Anchors.TopLeft),
+            new Node { DropHandler = recorder }.Sized(200).At(Anchors.BottomRight));
+
+        // A press that slid off clicked nothing, so the next is no second half; nor is one beside a click that changed
+        // nothing there. One on a control that the click brought is.
+        Drag(Centre("plain"), new(1000, 400));
+        SecondHalf(Centre("plain"), Centre("plain"));
+        SecondHalf(Centre("beside"), Centre("beside"));
+        Drag(Centre("reveal"), Centre("reveal"));
+        SecondHalf(Centre("revealed"), Centre("revealed"));
+
+        // The second half of a click on a card still drags it, but clicks it no more.
+        Drag(Centre("card"), Centre("card"));
+        SecondHalf(Centre("card"), new(1400, 780));
+        SecondHalf(Centre("card"), Centre("card"));
+
+        Assert.Equal(["plain", "beside", "reveal", "card", "begin", "drop card", "end"], _events);
+
+        Vector2 Centre(string name) => _screen.Find(name).Bounds.Centre;
+
+        void SecondHalf(Vector2 start, Vector2 end)
+        {
+            Input.PointerDown(start, clicks: 2);
+            Input.PointerMoved(end);
+            Input.PointerUp(end);
+        }
+    }
+
+    [Fact]
     public void AFieldEditsWholeLettersWithinItsLengthAndAMaskedOneKeepsItsSecret()
     {
         var (name, password) = (new InputField("name", "") { MaxLength = 8 }, new InputField("password", "") { Masked = true });

@@ -10,7 +10,12 @@ public sealed class InputRouter(Screen screen, IClipboard clipboard)
     private Vector2? _pointer;
     private Vector2 _pressedAt;
     private Node? _pressed;
-    private (Control? Control, bool Repeats) _lastPress;
+
+    /// <summary>The second half of a double click: it may start a drag, but presses and clicks nothing.</summary>
+    private bool _pressIgnored;
+
+    private (Scene Scene, int Shape) _pressSaw;
+    private (Control? Control, bool Repeats, (Scene Scene, int Shape) Saw) _lastClick;
     private Control? _hovered;
     private Control? _focused;
     private (Node Node, IDragHandler Handler)? _drag;
@@ -30,7 +35,7 @@ public sealed class InputRouter(Screen screen, IClipboard clipboard)
 
         if (_drag is { } drag)
             drag.Handler.OnDrag(movement);
-        else if (_pressed is Control { Interactable: true } control)
+        else if (_pressed is Control { Interactable: true } control && !_pressIgnored)
             control.OnPressMoved(control.ToLocal(point));
     });
 
@@ -42,15 +47,12 @@ public sealed class InputRouter(Screen screen, IClipboard clipboard)
         _pointer = point;
         var hit = screen.Scene.HitTest(point);
 
-        // A double click is one click, since what the first click did cannot be told from the scene alone: it may have
-        // opened a menu, spent coins or turned the control under the pointer into another one. Only a control that
-        // takes clicks in a row gets the rest of it, and only while the first click has left it as it was. After a
-        // first half that reached no control, the second is a click of its own.
         var control = hit is Control { Interactable: true } interactable ? interactable : null;
-        if (clicks > 1 && _lastPress.Control is { } last && !(_lastPress.Repeats && control == last))
+        (_pressedAt, _pressed, _pressIgnored) = (point, hit, clicks > 1 && IsSecondHalf(control));
+        if (_pressIgnored)
             return;
 
-        (_pressedAt, _pressed, _lastPress) = (point, hit, (control, control is { TakesClicksInARow: true }));
+        (_pressSaw, _lastClick) = ((screen.Scene, screen.Scene.Shape), default);
         Focus(control is { TakesKeys: true } ? control : null);
         control?.Pressed = true;
         control?.OnPress(control.ToLocal(point), clicks);
@@ -60,7 +62,7 @@ public sealed class InputRouter(Screen screen, IClipboard clipboard)
     {
         _pointer = point;
         var hit = screen.Scene.HitTest(point);
-        var clicked = _drag is null && hit == _pressed ? hit as Control : null;
+        var clicked = _drag is null && hit == _pressed && !_pressIgnored ? hit as Control : null;
         if (_drag is { Node.IsShown: true } drag)
             screen.Guard(() => DropTargetOf(hit)?.OnDrop(drag.Node));
 
@@ -68,10 +70,9 @@ public sealed class InputRouter(Screen screen, IClipboard clipboard)
         if (clicked is not { Interactable: true })
             return;
 
-        var before = StateOf(clicked);
+        var (before, saw) = (StateOf(clicked), _pressSaw);
         clicked.OnClick();
-        if (!StateOf(clicked).SequenceEqual(before))
-            _lastPress.Repeats = false;
+        _lastClick = (clicked, clicked.TakesClicksInARow && StateOf(clicked).SequenceEqual(before), saw);
     });
 
     public void Wheel(float notches) => Handle(() => _ = UnderPointer()?.SelfAndAncestors().Any(node => node.OnWheel(notches)));
@@ -97,7 +98,7 @@ public sealed class InputRouter(Screen screen, IClipboard clipboard)
     {
         var drag = _drag;
         (_pressed as Control)?.Pressed = false;
-        (_pressed, _drag) = (null, null);
+        (_pressed, _drag, _pressIgnored) = (null, null, false);
         SetDropTarget(null);
         if (drag is not null)
             screen.Guard(drag.Value.Handler.OnEndDrag);
@@ -125,6 +126,19 @@ public sealed class InputRouter(Screen screen, IClipboard clipboard)
             hovered?.OnHoverMoved(hovered.ToLocal(point));
     }
 
+    /// <summary>
+    /// Whether a press that the system counts as the next of a run of clicks is only the rest of the last click. What a
+    /// click did cannot be told from the scene alone: it may have opened a menu, spent coins or turned its control into
+    /// another. So on the same control it is, unless that control takes clicks in a row and the click left it as it
+    /// was. Elsewhere the press is a click of its own, unless what lies under the pointer may have changed since.
+    /// </summary>
+    private bool IsSecondHalf(Control? control) => _lastClick switch
+    {
+        { Control: null } => false,
+        { Control: var last, Repeats: var repeats } when last == control => !repeats,
+        { Saw: var saw } => saw != (screen.Scene, screen.Scene.Shape),
+    };
+
     /// <summary>What a control is and shows: its name, and the state of all that it holds.</summary>
     private static List<(Node, string, int)> StateOf(Control control) =>
         [.. control.Descendants().Prepend(control).Select(node => (node, node.Name, node.Version))];
@@ -151,7 +165,7 @@ public sealed class InputRouter(Screen screen, IClipboard clipboard)
             return false;
 
         (pressed as Control)?.Pressed = false;
-        (_drag, _lastPress.Repeats) = ((node, node.DragHandler!), false);
+        _drag = (node, node.DragHandler!);
         return true;
     }
 

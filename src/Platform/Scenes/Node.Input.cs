@@ -5,7 +5,15 @@ namespace HeartsVesk.Platform;
 public partial class Node
 {
     /// <summary>False lets the pointer pass through this node and all inside it.</summary>
-    public bool CatchesPointer { get; set => Set(ref field, value); } = true;
+    public bool CatchesPointer
+    {
+        get;
+        set
+        {
+            if (Set(ref field, value))
+                Scene?.Reshape();
+        }
+    } = true;
 
     public IDragHandler? DragHandler { get; set => Set(ref field, value); }
     public IDropHandler? DropHandler { get; set => Set(ref field, value); }

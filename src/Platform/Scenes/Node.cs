@@ -20,7 +20,11 @@ public partial class Node(string name = "") : IEnumerable<Node>
         get;
         set
         {
-            if (SetLayout(ref field, value) && value && Scene is not null)
+            if (!SetLayout(ref field, value))
+                return;
+
+            Scene?.Reshape();
+            if (value && Scene is not null)
                 OnShown();
         }
     } = true;
@@ -47,6 +51,7 @@ public partial class Node(string name = "") : IEnumerable<Node>
         _children.Insert(Math.Min(index, _children.Count), child);
         child.Parent = this;
         child.EnterScene(Scene);
+        Scene?.Reshape();
         InvalidateLayout();
     }
 
@@ -127,6 +132,7 @@ public partial class Node(string name = "") : IEnumerable<Node>
     private void LeaveParent()
     {
         Parent?._children.Remove(this);
+        Parent?.Scene?.Reshape();
         Parent?.InvalidateLayout();
         Parent = null;
     }

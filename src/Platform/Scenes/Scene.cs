@@ -37,6 +37,12 @@ public sealed class Scene
     internal ITextMetrics Metrics { get; }
     internal int Version { get; private set; }
 
+    /// <summary>
+    /// Grows whenever a node comes, goes, shows, hides or starts or stops catching the pointer, or a control is turned on
+    /// or off: whenever what lies under a resting pointer may have changed.
+    /// </summary>
+    internal int Shape { get; private set; }
+
     internal Action? StartHandlers => Start;
     internal Action? UpdateHandlers => Update;
     internal Action? FixedUpdateHandlers => FixedUpdate;
@@ -82,6 +88,8 @@ public sealed class Scene
     }
 
     internal void Invalidate() => Version++;
+
+    internal void Reshape() => Shape++;
 
     internal void InvalidateLayout()
     {

@@ -12,8 +12,11 @@ public abstract class Control(string name) : Box(name)
         get;
         set
         {
-            if (Set(ref field, value))
-                OnInteractableChanged();
+            if (!Set(ref field, value))
+                return;
+
+            Scene?.Reshape();
+            OnInteractableChanged();
         }
     } = true;
 

@@ -40,7 +40,7 @@ internal static class Program
         using var log = new FileLog(settings.DataFolder);
         using var fonts = new Fonts();
         using var painter = new Painter(fonts, pictures);
-        using var database = new HttpDatabase(settings.Server, settings.DataFolder, log);
+        using var database = new HttpDatabase(settings.Server, settings.DataFolder, log, EventPump.Interrupt);
         var mixer = new Mixer(clip => Sounds.Render(clip) ?? Sound.Silence);
 
         Game game = null!;
@@ -68,7 +68,9 @@ internal static class Program
             var events = new EventPump(window, screen.Input, game.Exit);
             while (!environment.HasQuit)
             {
-                events.WaitForNextFrame(screen.IsMoving, screen.TimeToNextStep());
+                // Input wakes the screen by itself; a finished request does so through an event of its own.
+                if (events.WaitForNextFrame(screen.IsMoving, screen.TimeToNextStep()))
+                    screen.Wake();
                 Frame();
             }
         }
@@ -76,6 +78,7 @@ internal static class Program
         window.Hide();
         while (game.HasErrandsLeft)
         {
+            screen.Wake();
             Thread.Sleep(screen.TimeToNextStep());
             screen.Frame();
         }

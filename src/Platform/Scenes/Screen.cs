@@ -75,6 +75,7 @@ public sealed class Screen
         // After a rest nothing is caught up on, and what came due, or woke the game, gets its step at once.
         bool rested = _quietSteps >= QuietStepsBeforeRest;
         bool due = now >= _wakeAt || _woken || _time.GetElapsedTime(_lastFixedStep, now) >= LongestRest;
+        bool look = rested && due && !_woken;
         (_wakeAt, _woken) = due ? (null, false) : (_wakeAt, _woken);
         ChangeScenes();
         _stirred |= Timers.Advance(real * TimeScale) | Scene.Timers.Advance(real * TimeScale);
@@ -94,7 +95,9 @@ public sealed class Screen
         Raise(Scene.UpdateHandlers);
         ChangeScenes();
         Input.Refresh();
-        NoteChanges();
+
+        // What a look at rest changes, such as a countdown's next second, is what it came for.
+        NoteChanges(stir: !look);
     }
 
     /// <summary>How long nothing will be due, unless the player does something or <see cref="Wake"/> is called.</summary>
@@ -105,8 +108,10 @@ public sealed class Screen
 
         long now = _time.GetTimestamp();
         double rest = (LongestRest - _time.GetElapsedTime(_lastFixedStep, now)).TotalSeconds;
-        if (_wakeAt is { } wake)
-            rest = Math.Min(rest, _time.GetElapsedTime(now, wake).TotalSeconds);
+
+        // A countdown's next second a moment after the look at rest stands in for it, rather than coming right after.
+        if (_wakeAt is { } wake && _time.GetElapsedTime(now, wake).TotalSeconds is var countdown && countdown < rest + FixedStep)
+            rest = countdown;
         if (TimeScale > 0)
             rest = Math.Min(rest, Math.Min(Timers.SecondsToNext, Scene.Timers.SecondsToNext) / TimeScale);
         rest = Math.Min(rest, Scene.SecondsToNextEvent(TimeScale));
@@ -158,10 +163,10 @@ public sealed class Screen
     }
 
     /// <summary>A change of what is shown counts as something happening, since whatever changed it may go on.</summary>
-    private void NoteChanges()
+    private void NoteChanges(bool stir = true)
     {
         if (_seen != (Scene, Scene.Version))
-            (_seen, _stirred) = ((Scene, Scene.Version), true);
+            (_seen, _stirred) = ((Scene, Scene.Version), _stirred || stir);
     }
 
     private void ChangeScenes()

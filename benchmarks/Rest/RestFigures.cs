@@ -6,7 +6,8 @@ namespace HeartsVesk.Benchmarks;
 /// <summary>
 /// The share of a core that the game takes while nobody touches it, beside two native patience games on the same
 /// virtual display and over the same minute: the menu with music, the menu without, and a table waiting for the person.
-/// Needs Xvfb and xdotool; the patience games are measured when installed.
+/// Needs Xvfb, xdotool and a message bus; the patience games are measured when installed. Options: --seconds of each
+/// run, --runs, --game for another build's HeartsVesk.Desktop.dll, --screenshot FILE of the table.
 /// </summary>
 internal static class RestFigures
 {
@@ -32,6 +33,8 @@ internal static class RestFigures
 
         var work = Directory.CreateTempSubdirectory("hearts-rest-");
         var started = new List<Process>();
+        using var stop = new CancellationTokenSource();
+        Console.CancelKeyPress += (_, pressed) => (pressed.Cancel, _) = (true, stop.CancelAsync());
         try
         {
             var environment = await StartDisplayAsync(work.FullName, started);
@@ -41,8 +44,10 @@ internal static class RestFigures
                 ("menu without music", await StartGameAsync(game, work.FullName, "quiet", music: false, environment, started)),
             };
             var table = await StartGameAsync(game, work.FullName, "table", music: true, environment, started);
-            await SitDownAsync(table, environment);
+            string window = await SitDownAsync(table, environment);
             await Until(() => Logged(Path.Combine(work.FullName, "table"), "Scene 1"), "a single game starts");
+            if (args.SkipWhile(arg => arg != "--screenshot").Skip(1).FirstOrDefault() is { } screenshot)
+                await RunAsync("import", ["-window", window, Path.GetFullPath(screenshot)], environment);
             measured.Add(("table waiting for you", table));
 
             foreach (string path in NativeGames.Where(File.Exists))
@@ -50,13 +55,13 @@ internal static class RestFigures
 
             // The pointer rests outside every window, and what was just opened settles.
             await XdotoolAsync(environment, "mousemove", "1910", "1070");
-            await Task.Delay(TimeSpan.FromSeconds(10));
+            await Task.Delay(TimeSpan.FromSeconds(10), stop.Token);
 
             Console.WriteLine($"Share of a core over {span.TotalSeconds:0} s, {runs} runs, all at once on one display:");
             for (int run = 1; run <= runs; run++)
             {
                 var before = measured.Select(entry => (Ticks(entry.Process.Id), Threads(entry.Process.Id))).ToList();
-                await Task.Delay(span);
+                await Task.Delay(span, stop.Token);
                 var after = measured.Select(entry => (Ticks(entry.Process.Id), Threads(entry.Process.Id))).ToList();
 
                 Console.WriteLine($"run {run}");
@@ -67,6 +72,10 @@ internal static class RestFigures
             foreach (var (name, process) in measured.Where(entry => entry.Process.HasExited))
                 Console.Error.WriteLine($"{name} has exited, with status {process.ExitCode}.");
             return measured.All(entry => !entry.Process.HasExited);
+        }
+        catch (OperationCanceledException)
+        {
+            return false;
         }
         finally
         {
@@ -124,13 +133,14 @@ internal static class RestFigures
     }
 
     /// <summary>Starts a single game and waits until the deal is over and the person is to pass three cards.</summary>
-    private static async Task SitDownAsync(Process table, Dictionary<string, string> environment)
+    private static async Task<string> SitDownAsync(Process table, Dictionary<string, string> environment)
     {
         string window = (await XdotoolAsync(environment, "search", "--all", "--onlyvisible", "--pid", $"{table.Id}", "--name", "Hearts Vesk"))
             .Split('\n', StringSplitOptions.RemoveEmptyEntries)[0];
         await XdotoolAsync(environment, "windowraise", window);
         await XdotoolAsync(environment, "mousemove", "--window", window, "720", "550", "sleep", "0.05", "click", "1");
         await Task.Delay(TimeSpan.FromSeconds(15));
+        return window;
     }
 
     private static bool Logged(string data, string line)
@@ -162,11 +172,14 @@ internal static class RestFigures
         return process;
     }
 
-    private static async Task<string> XdotoolAsync(Dictionary<string, string> environment, params string[] args)
+    private static Task<string> XdotoolAsync(Dictionary<string, string> environment, params string[] args) =>
+        RunAsync("xdotool", args, environment);
+
+    private static async Task<string> RunAsync(string program, string[] args, Dictionary<string, string> environment)
     {
-        var info = new ProcessStartInfo("xdotool", args) { RedirectStandardOutput = true };
+        var info = new ProcessStartInfo(program, args) { RedirectStandardOutput = true };
         info.Environment["DISPLAY"] = environment["DISPLAY"];
-        using var process = Process.Start(info) ?? throw new InvalidOperationException("xdotool did not start.");
+        using var process = Process.Start(info) ?? throw new InvalidOperationException($"{program} did not start.");
         string output = await process.StandardOutput.ReadToEndAsync();
         await process.WaitForExitAsync();
         return output;

@@ -18,6 +18,7 @@ public sealed partial class ViewGame
     public void ShowPanelException(string message)
     {
         screen.SetText("textException", message);
+        screen.Hide("PanelVariant");
         screen.Show("imgBackException");
         sfx.NotOk();
     }
@@ -25,6 +26,7 @@ public sealed partial class ViewGame
     public void HidePanelException()
     {
         screen.Hide("imgBackException");
+        screen.Show("PanelVariant");
         screen.SetText("textException", "");
     }
 

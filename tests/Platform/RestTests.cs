@@ -132,6 +132,24 @@ public sealed class RestTests
         Assert.InRange(frames, 6, 6 * 5);
     }
 
+    [Fact]
+    public void ALabelThatKeepsItsSizeLeavesTheLayoutAsAFullOneWouldMakeIt()
+    {
+        var (clock, status) = (new Label("clock", new Font(20), "00:15"), new Label("status", new Font(20), "Passing"));
+        var row = new Row(gap: 8) { clock, status, new Button("after").Sized(40) };
+        Settle(row.At(Anchors.TopLeft));
+
+        // The painter lays the scene out at every frame.
+        foreach (string text in (string[])["00:16", "00:17"])
+            (clock.Text, _) = (text, row.Bounds);
+        status.Text = "Playing a card";
+        var kept = row.Children.Select(node => node.Bounds).ToList();
+
+        Settle(new Row(gap: 8) { new Label("", new Font(20), "00:17"), new Label("", new Font(20), "Playing a card"), new Button("").Sized(40) }
+            .At(Anchors.TopLeft));
+        Assert.Equal(_screen.Scene.Root.Children[0].Children.Select(node => node.Bounds), kept);
+    }
+
     /// <summary>Shows the nodes and lets the screen run until it rests, with a fixed step just taken.</summary>
     private void Settle(params Node[] nodes)
     {

@@ -52,7 +52,12 @@ public sealed class TableScene(ViewGame view, AnimationEvents events, ScoreWidge
 
         scene.Start += controller.Start;
         scene.Update += controller.Update;
-        scene.Ended += () => sfx.Shuffle(false);
+        scene.Ended += () =>
+        {
+            // The table's sounds and mutes end with it: the menus sound as the settings say.
+            sfx.Shuffle(false);
+            sfx.InitializeSfx();
+        };
     }
 
     private static Row Standing(int scene) => new Row(gap: 8)

@@ -62,7 +62,7 @@ public sealed partial class ViewGame
         ShowSoundIcon(!sfx.MuteSfx());
     }
 
-    /// <summary>Lifts the mute that leaving the last table put on the effects.</summary>
+    /// <summary>Every table starts with the effects as the settings have them.</summary>
     public void FixSfx() => sfx.InitializeSfx();
 
     private void ShowSoundIcon(bool on)

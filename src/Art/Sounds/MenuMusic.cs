@@ -2,19 +2,19 @@ using static HeartsVesk.Art.Voice;
 
 namespace HeartsVesk.Art;
 
-/// <summary>A slow waltz of sixteen bars in F major.</summary>
+/// <summary>A slow waltz in F major, with a middle part in D minor on a flute, 32 bars before it comes round.</summary>
 internal static class MenuMusic
 {
+    /// <summary>The highest partial is near 6 kHz, so half the usual rate loses nothing of this one long sound.</summary>
+    public const int SampleRate = Sounds.SampleRate / 2;
+
     private const float Beat = 0.7f;
     private const int BeatsPerBar = 3;
-
-    /// <summary>The highest partial is near 6 kHz, so half the usual rate loses nothing of this one long sound.</summary>
-    private const int SampleRate = Sounds.SampleRate / 2;
 
     /// <summary>A beat on which the melody's last note goes on.</summary>
     private const int Held = 0;
 
-    private static readonly (int Root, int[] Chord, int[] Melody)[] Bars =
+    private static readonly (int Root, int[] Chord, int[] Melody)[] Major =
     [
         (41, [57, 60, 64], [72, Held, 69]),
         (38, [57, 60, 65], [77, Held, 76]),
@@ -34,25 +34,57 @@ internal static class MenuMusic
         (36, [55, 58, 64], [67, 69, 70]),
     ];
 
+    private static readonly (int Root, int[] Chord, int[] Melody)[] Minor =
+    [
+        (38, [57, 62, 65], [74, Held, 72]),
+        (36, [57, 62, 65], [69, Held, Held]),
+        (46, [58, 62, 65], [70, 69, 67]),
+        (45, [55, 61, 64], [69, Held, Held]),
+        (38, [57, 62, 65], [74, Held, 76]),
+        (43, [55, 58, 62], [77, 76, 74]),
+        (36, [55, 58, 64], [76, Held, 72]),
+        (41, [57, 60, 65], [77, Held, Held]),
+        (46, [58, 62, 65], [74, Held, 77]),
+        (43, [55, 58, 62], [74, 70, 67]),
+        (45, [55, 61, 64], [73, Held, 76]),
+        (38, [57, 62, 65], [74, Held, Held]),
+        (43, [55, 58, 62], [70, 72, 74]),
+        (45, [57, 62, 65], [77, Held, 74]),
+        (45, [55, 61, 64], [73, 76, 79]),
+        (36, [55, 58, 64], [79, Held, 76]),
+    ];
+
     public static Track Compose()
     {
-        var track = new Track(Bars.Length * BeatsPerBar * Beat, loops: true, SampleRate);
-        foreach (var (number, (root, chord, melody)) in Bars.Index())
-        {
-            float start = number * BeatsPerBar * Beat;
-            track.Note(Bass, start, 2.4f * Beat, root, 0.8f).Chord(Strings, start, 2.6f * Beat, 0.07f, chord);
-
-            int[] broken = [chord[0], chord[1], chord[2], chord[1], chord[2]];
-            for (int i = 0; i < broken.Length; i++)
-                track.Note(Harp, start + ((i + 1) * Beat / 2), Beat, broken[i], int.IsOddInteger(i) ? 0.3f : 0.22f);
-
-            foreach (var (beat, note) in melody.Index().Where(entry => entry.Item != Held))
-            {
-                int beats = 1 + melody.Skip(beat + 1).TakeWhile(next => next == Held).Count();
-                track.Note(Keys, start + (beat * Beat), beats * Beat, note, beat == 0 ? 0.62f : 0.5f);
-            }
-        }
+        const float Bar = BeatsPerBar * Beat;
+        var track = new Track((Major.Length + Minor.Length) * Bar, loops: true, SampleRate);
+        foreach (var (number, bar) in Major.Index())
+            Play(track, number * Bar, bar, Keys, 0.62f, 0.22f);
+        foreach (var (number, bar) in Minor.Index())
+            Play(track, (Major.Length + number) * Bar, bar, Flute, 0.7f, 0.16f);
 
         return track.Room(0.14f);
+    }
+
+    private static void Play(Track track, float start, (int Root, int[] Chord, int[] Melody) bar, Voice lead, float loud, float harp)
+    {
+        var (root, chord, melody) = bar;
+        track.Note(Bass, start, 2.4f * Beat, root, 0.8f).Chord(Strings, start, 2.6f * Beat, 0.07f, chord);
+
+        int[] broken = [chord[0], chord[1], chord[2], chord[1], chord[2]];
+        for (int i = 0; i < broken.Length; i++)
+            track.Note(Harp, start + ((i + 1) * Beat / 2), Beat, broken[i], int.IsOddInteger(i) ? harp * 1.35f : harp);
+
+        // A brush on the two light beats of the bar.
+        track.Noise(start + Beat, 0.09f, 4200, 3600, 0.05f, rise: 0.1f).Noise(start + (2 * Beat), 0.09f, 4200, 3600, 0.035f, rise: 0.1f);
+
+        foreach (var (beat, note) in melody.Index().Where(entry => entry.Item != Held))
+        {
+            int beats = 1 + melody.Skip(beat + 1).TakeWhile(next => next == Held).Count();
+            float at = start + (beat * Beat), gain = beat == 0 ? loud : loud * 0.8f;
+            track.Note(lead, at, beats * Beat, note, gain);
+            if (lead == Flute)
+                track.Noise(at, beats * Beat, 4000, 3600, 0.05f * gain, rise: 0.15f);
+        }
     }
 }

@@ -10,7 +10,7 @@ namespace HeartsVesk.Desktop;
 /// <summary>Feeds the mixer's output to the default audio device. Without a device it does nothing.</summary>
 internal sealed unsafe class AudioDevice : IDisposable
 {
-    private const int ChunkSamples = 2048;
+    private const int ChunkSamples = Mixer.Block;
 
     private readonly SDL_AudioStream* _stream;
     private GCHandle<Mixer> _mixer;

@@ -13,22 +13,16 @@ internal static class Measure
         return after >= levels.Length ? -100 : Loudness.Decibels(levels[after..].Max()) - Loudness.Decibels(levels.Max());
     }
 
-    /// <summary>Where sound starts after 15 ms or more of near silence, in seconds.</summary>
+    /// <summary>Where sound rises above a level after 5 ms or more at a tenth of it, in seconds, to the millisecond.</summary>
     public static IEnumerable<double> Onsets(float[] samples, int rate, float threshold)
     {
-        int quiet = 0;
-        for (int i = 0; i < samples.Length; i++)
+        int window = rate / 1000, quiet = 0;
+        for (int start = 0; start + window <= samples.Length; start += window)
         {
-            if (Math.Abs(samples[i]) < threshold)
-            {
-                quiet++;
-            }
-            else
-            {
-                if (quiet > rate * 0.015)
-                    yield return (double)i / rate;
-                quiet = 0;
-            }
+            double level = Math.Sqrt(samples.AsSpan(start, window).ToArray().Average(sample => sample * sample));
+            if (level > threshold && quiet >= 5)
+                yield return (double)start / rate;
+            quiet = level < threshold / 10 ? quiet + 1 : level > threshold ? 0 : quiet;
         }
     }
 }

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Globalization;
 using HeartsVesk.Art;
 using HeartsVesk.Recordings;
@@ -10,14 +11,22 @@ if (args.Length != 1)
 
 CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
 string folder = Directory.CreateDirectory(args[0]).FullName;
-var sounds = Sounds.Names.ToDictionary(name => name, name => Sounds.Render(name)!);
+var sounds = Sounds.Names.ToDictionary(name => name, name =>
+{
+    long start = Stopwatch.GetTimestamp();
+    return (Sounds.Render(name)!, Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+});
 
-Console.WriteLine($"{"clip",-21} {"takes",5} {"seconds",7} {"peak dBFS",9} {"loudness",8} {"small speaker",13} {"at 0.75 s",9} {"DC",7} {"ends",6}");
-foreach (var (name, sound) in sounds)
+Console.WriteLine($"{"clip",-21} {"takes",5} {"seconds",7} {"peak dBFS",9} {"loudness",8} {"small speaker",13} {"at 0.75 s",9} {"DC",7} {"ends",6} {"made in ms",10}");
+foreach (var (name, (sound, milliseconds)) in sounds)
 {
     var takes = sound.Takes.Select(take => take.Select(sample => sample / 32768f).ToArray()).ToArray();
     foreach (var (number, take) in takes.Index())
-        Wave.Write(Path.Combine(folder, number == 0 ? $"{name}.wav" : $"{name}-{number + 1}.wav"), take, sound.SampleRate);
+    {
+        string file = Path.Combine(folder, number == 0 ? name : $"{name}-{number + 1}");
+        Wave.Write(file + ".wav", take, sound.SampleRate);
+        Envelope.Write(file + "-envelope.png", take, sound.SampleRate);
+    }
 
     int rate = sound.SampleRate;
     Console.WriteLine(string.Join(" ",
@@ -27,16 +36,17 @@ foreach (var (name, sound) in sounds)
         $"{takes.Max(take => Loudness.SmallSpeakerLoss(take, rate)),13:F1}",
         $"{takes.Max(take => Measure.Tail(take, rate, 0.75)),9:F1}",
         $"{takes.Max(take => Math.Abs(take.Average())),7:F4}",
-        $"{takes.Max(take => sound.Fade > 0 || name == "Shuffle" ? Math.Abs(take[^1] - take[0]) : Math.Max(Math.Abs(take[0]), Math.Abs(take[^1]))),6:F3}"));
+        $"{takes.Max(take => sound.Fade > 0 || name == "Shuffle" ? Math.Abs(take[^1] - take[0]) : Math.Max(Math.Abs(take[0]), Math.Abs(take[^1]))),6:F3}",
+        $"{milliseconds,10:F0}"));
 }
 
-var music = sounds["Music"].Takes[0].Select(sample => sample / 32768f).ToArray();
-double[] effects = [.. sounds.Where(entry => entry.Key is not ("Music" or "Firework" or "CutEffect"))
-    .Select(entry => Loudness.Momentary(entry.Value.Takes[0].Select(sample => sample / 32768f).ToArray(), entry.Value.SampleRate))
+var music = sounds["Music"].Item1.Takes[0].Select(sample => sample / 32768f).ToArray();
+double[] effects = [.. sounds.Where(entry => entry.Key is not ("Music" or "Firework" or "CutEffect")).Select(entry => entry.Value.Item1)
+    .Select(sound => Loudness.Momentary(sound.Takes[0].Select(sample => sample / 32768f).ToArray(), sound.SampleRate))
     .Order()];
 Console.WriteLine(
-    $"\nMusic: {music.Length / (double)sounds["Music"].SampleRate:F1} s, {Loudness.Integrated(music, sounds["Music"].SampleRate):F1} LUFS, " +
-    $"{effects[effects.Length / 2] - Loudness.Integrated(music, sounds["Music"].SampleRate):F1} dB below the middle of the thirteen clips ({effects[effects.Length / 2]:F1})");
+    $"\nMusic: {music.Length / (double)sounds["Music"].Item1.SampleRate:F1} s, {Loudness.Integrated(music, sounds["Music"].Item1.SampleRate):F1} LUFS, " +
+    $"{effects[effects.Length / 2] - Loudness.Integrated(music, sounds["Music"].Item1.SampleRate):F1} dB below the middle of the thirteen clips ({effects[effects.Length / 2]:F1})");
 
-Scenes.Write(folder, name => sounds.GetValueOrDefault(name, Sound.Silence));
+Scenes.Write(folder, name => sounds.TryGetValue(name, out var made) ? made.Item1 : Sound.Silence);
 return 0;

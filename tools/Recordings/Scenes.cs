@@ -14,7 +14,7 @@ internal static class Scenes
         deal.At(0.1, () => sfx.Play("Shuffle", loop: true)).At(2.1, sfx.Stop);
         for (int card = 0; card < 40; card++)
             deal.At(2.5 + (card * 0.05), () => sfx.Play("SlideCard"));
-        Save(folder, "scene-deal", deal.Record(5));
+        Save(folder, "scene-deal", deal.Record(5), from: 2.4);
 
         // The queen of spades, and a computer player's card 0.8 s later; then a heart and the bonus diamond.
         var trick = new Timeline(render).Prepare("QueenSpadesCard", "SlideCard", "HeartsCard", "TenOrJackDiamondCard");
@@ -39,12 +39,13 @@ internal static class Scenes
         Save(folder, "scene-music-twice", seam);
     }
 
-    private static void Save(string folder, string name, float[] samples)
+    /// <param name="from">Where the onsets that are counted begin, in seconds.</param>
+    private static void Save(string folder, string name, float[] samples, double from = 0)
     {
         Wave.Write(Path.Combine(folder, name + ".wav"), samples, Sounds.SampleRate);
-        var onsets = Measure.Onsets(samples, Sounds.SampleRate, 0.01f).ToArray();
-        float step = samples.Zip(samples.Skip(1), (one, next) => Math.Abs(next - one)).Max();
-        Console.WriteLine($"{name}: peak {Loudness.Decibels(samples.Max(Math.Abs)):F1} dBFS, largest step {step:F3}, {onsets.Length} onsets" +
+        Envelope.Write(Path.Combine(folder, name + "-envelope.png"), samples, Sounds.SampleRate);
+        var onsets = Measure.Onsets(samples[(int)(from * Sounds.SampleRate)..], Sounds.SampleRate, 0.01f).ToArray();
+        Console.WriteLine($"{name}: peak {Loudness.Decibels(samples.Max(Math.Abs)):F1} dBFS, {onsets.Length} onsets after {from} s" +
             (onsets.Length > 1 ? $", {1000 * onsets.Zip(onsets.Skip(1), (one, next) => next - one).Min():F1} to {1000 * onsets.Zip(onsets.Skip(1), (one, next) => next - one).Max():F1} ms apart" : ""));
     }
 }

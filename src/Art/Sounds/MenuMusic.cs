@@ -54,17 +54,49 @@ internal static class MenuMusic
         (36, [55, 58, 64], [79, Held, 76]),
     ];
 
-    public static Track Compose()
-    {
-        const float Bar = BeatsPerBar * Beat;
-        var track = new Track((Major.Length + Minor.Length) * Bar, loops: true, SampleRate);
-        foreach (var (number, bar) in Major.Index())
-            Play(track, number * Bar, bar, Keys, 0.62f, 0.22f);
-        foreach (var (number, bar) in Minor.Index())
-            Play(track, (Major.Length + number) * Bar, bar, Flute, 0.7f, 0.16f);
+    private const float Bar = BeatsPerBar * Beat;
+    private const int BarsPerPart = 8;
 
-        return track.Room(0.14f);
+    /// <summary>Longer than the last bar's notes take to die away, and their echoes.</summary>
+    private const float Tail = 3.5f;
+
+    /// <summary>Each part's bars, the instrument that carries its tune, and how loud that and the harp are.</summary>
+    private static readonly ((int Root, int[] Chord, int[] Melody)[] Bars, Voice Lead, float Loud, float Harp)[] Parts =
+    [
+        (Major[..BarsPerPart], Keys, 0.62f, 0.22f), (Major[BarsPerPart..], Keys, 0.62f, 0.22f),
+        (Minor[..BarsPerPart], Flute, 0.7f, 0.16f), (Minor[BarsPerPart..], Flute, 0.7f, 0.16f),
+    ];
+
+    /// <summary>
+    /// The piece as 16-bit samples. Each eight bars are made in turn in one buffer and brought to the loudness on their
+    /// own, so that no more than a quarter of the piece is ever held as floating point.
+    /// </summary>
+    /// <param name="loudness">K-weighted, of each eight bars as a whole.</param>
+    public static short[] Compose(float loudness)
+    {
+        short[] music = new short[Parts.Sum(part => Samples(part.Bars.Length * Bar))];
+        float[] buffer = new float[Samples((BarsPerPart * Bar) + Tail)];
+        int written = 0;
+        float[] over = [];
+        foreach (var (part, lead, loud, harp) in Parts)
+        {
+            Array.Clear(buffer);
+            var track = new Track(buffer, loops: false, SampleRate, seed: written);
+            foreach (var (number, bar) in part.Index())
+                Play(track, number * Bar, bar, lead, loud, harp);
+
+            int length = Samples(part.Length * Bar);
+            over = track.Room(0.14f).Write(music.AsSpan(written, length), track.Gain(loudness, length), over);
+            written += length;
+        }
+
+        // What sounds on beyond the end comes round to the start, so that the loop has no seam.
+        for (int i = 0; i < over.Length; i++)
+            music[i] = (short)Math.Clamp(music[i] + MathF.Round(over[i] * short.MaxValue), -short.MaxValue, short.MaxValue);
+        return music;
     }
+
+    private static int Samples(float seconds) => (int)(seconds * SampleRate);
 
     private static void Play(Track track, float start, (int Root, int[] Chord, int[] Melody) bar, Voice lead, float loud, float harp)
     {

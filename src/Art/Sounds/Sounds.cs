@@ -18,11 +18,11 @@ public static class Sounds
     private static readonly Dictionary<string, Func<Sound>> Table = new()
     {
         ["Shuffle"] = () => Takes(2, Riffle, Soft) with { GainSpread = 1 },
-        ["SlideCard"] = () => Takes(5, take => Card(take, 0.12f), Soft, Flick) with { PitchSpread = 0.05f, GainSpread = 1.5f },
+        ["SlideCard"] = () => Takes(5, take => Card(new Track(0.12f, seed: take)), Soft, Flick) with { PitchSpread = 0.05f, GainSpread = 1.5f },
         ["HeartsCard"] = () => Takes(3, HeartsCard, Plain, Flick) with { GainSpread = 1 },
         ["QueenSpadesCard"] = () => Takes(3, QueenSting, Loud) with { GainSpread = 1 },
         ["TenOrJackDiamondCard"] = () => Takes(3, BonusDiamond, Plain, Flick) with { GainSpread = 1 },
-        ["Click"] = () => new Sound(Tick().Finish(Soft, peak: 0.2f)),
+        ["Click"] = () => new Sound(Tick().Finish(Soft, peak: 0.35f)),
         ["Ok"] = () => new Sound(new Track(0.6f).Run(Marimba, 0, 0.09f, 0.25f, 1, 76, 83).Room(0.12f).Finish(Plain)),
         ["NotOk"] = () => new Sound(new Track(0.55f)
             .Run(Marimba, 0, 0.13f, 0.22f, 1, 70, 65).Run(Marimba, 0, 0.13f, 0.22f, 0.3f, 58, 53).Note(Knock, 0.13f, 0.05f, 59, 0.6f)
@@ -48,7 +48,7 @@ public static class Sounds
         ["CutEffect"] = () => new Sound(new Track(0.4f)
             .Noise(0, 0.26f, 900, 5200, rise: 0.6f).Note(Knock, 0.24f, 0.05f, 62, 0.4f).Finish(Soft)),
         ["Firework"] = () => Takes(3, Firework, Soft) with { PitchSpread = 0.04f, GainSpread = 1.5f },
-        ["Music"] = () => new Sound(MenuMusic.Compose().Finish(Background), MenuMusic.SampleRate) { Fade = 0.4f },
+        ["Music"] = () => new Sound(MenuMusic.Compose(Background), MenuMusic.SampleRate) { Fade = 0.4f },
     };
 
     public static IReadOnlyCollection<string> Names => Table.Keys;
@@ -57,29 +57,29 @@ public static class Sounds
     public static Sound? Render(string name) => Table.GetValueOrDefault(name)?.Invoke();
 
     /// <summary>A card's flick is short and sharp, and no louder to the ear for a higher peak.</summary>
-    private const float Flick = 0.5f;
+    private const float Flick = 0.6f;
 
     private static Sound Takes(int count, Func<int, Track> take, float loudness, float peak = 0.85f) =>
         new([.. Enumerable.Range(0, count).Select(number => take(number).Finish(loudness, peak))], SampleRate);
 
     // A card flicked off the pack or slid onto the table: a swish of paper and the pat with which it lands, both over
-    // within 45 ms, so that cards dealt 50 ms apart stay apart.
-    private static Track Card(int take, float seconds)
+    // within 45 ms, so that cards dealt 50 ms apart stay apart. It comes after the room, whose echoes would make it a rattle.
+    private static Track Card(Track track)
     {
-        var track = new Track(seconds, seed: 11 + take);
         float bright = 0.85f + (0.3f * track.Chance.NextSingle()), pat = 0.01f + (0.008f * track.Chance.NextSingle());
         return track.Noise(0, 0.03f, 6000 * bright, 2600 * bright, 1, rise: 0.06f).Noise(pat, 0.03f, 1000 * bright, 520, 1.4f, rise: 0.1f);
     }
 
-    private static Track HeartsCard(int take) => Card(take, 0.8f).Run(Harp, 0.04f, 0.08f, 0.08f, 0.5f, 76, 72).Room(0.12f);
+    private static Track HeartsCard(int take) =>
+        Card(new Track(0.8f, seed: take).Run(Harp, 0.04f, 0.08f, 0.08f, 0.5f, 76, 72).Room(0.12f));
 
     private static Track BonusDiamond(int take) =>
-        Card(take, 0.85f).Run(Bell, 0.04f, 0.05f, 0.12f, 0.4f, 84, 88, 91, 96, 100).Room(0.14f);
+        Card(new Track(0.85f, seed: take).Run(Bell, 0.04f, 0.05f, 0.12f, 0.4f, 84, 88, 91, 96, 100).Room(0.14f));
 
     // A dissonant stab and a falling tritone over it, gone before the next card is likely to come.
-    private static Track QueenSting(int take) =>
-        Card(take, 0.8f).Chord(Brass, 0.04f, 0.1f, 0.12f, 57, 69).Chord(Brass, 0.2f, 0.2f, 0.12f, 63, 69, 75)
-            .Note(Brass, 0.2f, 0.2f, 51, 0.06f).Note(Bell, 0.2f, 0.18f, 75, 0.25f).Room(0.16f);
+    private static Track QueenSting(int take) => Card(new Track(0.8f, seed: take)
+        .Chord(Brass, 0.04f, 0.1f, 0.12f, 57, 69).Chord(Brass, 0.2f, 0.2f, 0.12f, 63, 69, 75)
+        .Note(Brass, 0.2f, 0.2f, 51, 0.06f).Note(Bell, 0.2f, 0.18f, 75, 0.25f).Room(0.16f));
 
     // Mostly the tick of something light touched, with only a hint of a body under it.
     private static Track Tick() =>
@@ -111,7 +111,7 @@ public static class Sounds
     {
         var track = new Track(1.6f, seed: 31 + take);
         float up = 0.35f + (0.15f * track.Chance.NextSingle()), pitch = 1 + (0.25f * track.Chance.NextSingle());
-        track.Glide(0, up, 800 * pitch, 2600 * pitch, 0.35f, rise: 0.8f).Noise(0, up, 2400 * pitch, 5200, 0.25f, rise: 0.9f)
+        track.Glide(0, up, 800 * pitch, 2600 * pitch, 0.6f, rise: 0.8f).Noise(0, up, 2400 * pitch, 5200, 0.1f, rise: 0.9f)
             .Noise(up, 0.45f, 1300, 260, 2.2f, rise: 0.01f).Noise(up, 0.08f, 3400, 1400, 1.2f, rise: 0.02f)
             .Noise(up, 0.35f, 320, 140, 1.2f, rise: 0.01f);
         for (int spark = 0; spark < 70; spark++)

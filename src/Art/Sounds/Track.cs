@@ -2,16 +2,22 @@ namespace HeartsVesk.Art;
 
 /// <summary>A stretch of sound that notes and noises are added to.</summary>
 /// <param name="loops">What sounds beyond the end comes round to the start, so that the loop has no seam.</param>
+/// <param name="samples">Where the sound is added up, silent to begin with.</param>
 /// <param name="seed">Tells one take of a sound from another: the noise of each is its own.</param>
-internal sealed class Track(float seconds, bool loops = false, int rate = Sounds.SampleRate, int seed = 7)
+internal sealed class Track(float[] samples, bool loops, int rate, int seed)
 {
     private const float Ceiling = 0.85f;
 
     /// <summary>The vibrato's rotation is worked out again this often, in samples, which a slow wavering allows.</summary>
     private const int VibratoStep = 32;
 
-    private readonly float[] _samples = new float[(int)(seconds * rate)];
+    private readonly float[] _samples = samples;
     private readonly Random _noise = new(seed);
+
+    public Track(float seconds, bool loops = false, int rate = Sounds.SampleRate, int seed = 7)
+        : this(new float[(int)(seconds * rate)], loops, rate, seed)
+    {
+    }
 
     public Random Chance => _noise;
 
@@ -112,16 +118,11 @@ internal sealed class Track(float seconds, bool loops = false, int rate = Sounds
     }
 
     /// <summary>Brings the sound to a loudness, short of clipping, and fades out the very end.</summary>
-    /// <param name="loudness">K-weighted: of the loudest 0.4 s for a clip, of the whole for a piece of music.</param>
+    /// <param name="loudness">K-weighted, of the loudest 0.4 s.</param>
     /// <param name="peak">The highest a sample may come, for short ticks that the ear hears by their peak.</param>
     public short[] Finish(float loudness, float peak = Ceiling)
     {
-        float highest = 0;
-        foreach (float sample in _samples)
-            highest = Math.Max(highest, Math.Abs(sample));
-
-        double heard = _samples.Length > 10 * rate ? Loudness.Integrated(_samples, rate) : Loudness.Momentary(_samples, rate);
-        float gain = Math.Min((float)Math.Pow(10, (loudness - heard) / 20), peak / highest);
+        float gain = Gain(loudness, _samples.Length, peak);
         short[] finished = new short[_samples.Length];
         for (int i = 0; i < finished.Length; i++)
         {
@@ -130,6 +131,32 @@ internal sealed class Track(float seconds, bool loops = false, int rate = Sounds
         }
 
         return finished;
+    }
+
+    /// <summary>The gain that brings the first so many samples to a loudness, short of clipping.</summary>
+    /// <param name="loudness">K-weighted: of the loudest 0.4 s for a clip, of the whole for a piece of music.</param>
+    public float Gain(float loudness, int length, float peak = Ceiling)
+    {
+        float highest = 0;
+        foreach (float sample in _samples)
+            highest = Math.Max(highest, Math.Abs(sample));
+
+        var measured = _samples.AsSpan(0, length);
+        double heard = length > 10 * rate ? Loudness.Integrated(measured, rate) : Loudness.Momentary(measured, rate);
+        return Math.Min((float)Math.Pow(10, (loudness - heard) / 20), peak / highest);
+    }
+
+    /// <summary>
+    /// Writes the sound, at a gain, as the 16-bit samples of one part of a longer piece, the end of the part before added at
+    /// its start. Answers the end of this part, which goes over into the next.
+    /// </summary>
+    public float[] Write(Span<short> part, float gain, ReadOnlySpan<float> before)
+    {
+        for (int i = 0; i < before.Length; i++)
+            _samples[i] += before[i] / gain;
+        for (int i = 0; i < part.Length; i++)
+            part[i] = (short)Math.Clamp(MathF.Round(_samples[i] * gain * short.MaxValue), -short.MaxValue, short.MaxValue);
+        return [.. _samples.AsSpan(part.Length).ToArray().Select(sample => sample * gain)];
     }
 
     private void Add(int index, float sample)

@@ -93,5 +93,20 @@ public sealed class ArtTests
         });
     }
 
+    [Theory]
+    [InlineData(997, 44100, -3.01, 0)]
+    [InlineData(997, 22050, -2.98, 0)]
+    [InlineData(100, 44100, -4.83, 31.1)]
+    [InlineData(250, 44100, -3.85, 3.01)]
+    [InlineData(3000, 44100, 0.11, 0)]
+    public void LoudnessIsMeasuredAsBroadcastersDoAndSmallSpeakersLoseTheBass(double hertz, int rate, double loudness, double loss)
+    {
+        // A sine at full scale for a second.
+        float[] sine = [.. Enumerable.Range(0, rate).Select(i => (float)Math.Sin(Math.Tau * hertz * i / rate))];
+        Assert.InRange(Loudness.Momentary(sine, rate), loudness - 0.15, loudness + 0.15);
+        Assert.InRange(Loudness.Integrated(sine, rate), loudness - 0.15, loudness + 0.15);
+        Assert.InRange(Loudness.SmallSpeakerLoss(sine, rate), loss - 0.5, loss + 0.5);
+    }
+
     private static float[] Heard(short[] samples) => [.. samples.Select(sample => sample / 32768f)];
 }

@@ -21,14 +21,18 @@ public struct Biquad
         return new((1 - cos) / 2, 1 - cos, (1 - cos) / 2, 1 + alpha, -2 * cos, 1 - alpha);
     }
 
-    /// <summary>Lifts everything above the corner by so many decibels.</summary>
-    public static Biquad HighShelf(double hz, int rate, double q, double decibels)
+    /// <summary>The two stages of K-weighting: a lift of 4 dB above 1.7 kHz, as the head gives, and a cut below 38 Hz.</summary>
+    public static (Biquad Shelf, Biquad Rumble) KWeighting(int rate)
     {
-        var (cos, alpha) = Corner(hz, rate, q);
-        double a = Math.Pow(10, decibels / 40), root = 2 * Math.Sqrt(a) * alpha;
-        return new(
-            a * (a + 1 + ((a - 1) * cos) + root), -2 * a * (a - 1 + ((a + 1) * cos)), a * (a + 1 + ((a - 1) * cos) - root),
-            a + 1 - ((a - 1) * cos) + root, 2 * (a - 1 - ((a + 1) * cos)), a + 1 - ((a - 1) * cos) - root);
+        double k = Math.Tan(Math.PI * 1681.974450955533 / rate), q = 0.7071752369554196;
+        double high = Math.Pow(10, 3.999843853973347 / 20), band = Math.Pow(high, 0.4996667741545416);
+        var shelf = new Biquad(
+            high + (band * k / q) + (k * k), 2 * ((k * k) - high), high - (band * k / q) + (k * k),
+            1 + (k / q) + (k * k), 2 * ((k * k) - 1), 1 - (k / q) + (k * k));
+
+        (k, q) = (Math.Tan(Math.PI * 38.13547087602444 / rate), 0.5003270373238773);
+        double a0 = 1 + (k / q) + (k * k);
+        return (shelf, new Biquad(a0, -2 * a0, a0, a0, 2 * ((k * k) - 1), 1 - (k / q) + (k * k)));
     }
 
     public float Next(float x)

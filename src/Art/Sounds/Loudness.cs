@@ -28,7 +28,7 @@ public static class Loudness
     // Blocks of 0.4 s, each a tenth of a second after the one before, added up from tenths without a copy of the sound.
     private static double[] Blocks(ReadOnlySpan<float> samples, int rate, bool smallSpeaker)
     {
-        var (shelf, rumble) = (Biquad.HighShelf(1681.97, rate, 0.7072, 4), Biquad.HighPass(38.135, rate, 0.5003));
+        var (shelf, rumble) = Biquad.KWeighting(rate);
 
         // Falling off at 24 dB an octave below the corner, as a small closed box does.
         var (lower, upper) = (Biquad.HighPass(SmallSpeakerHz, rate, 0.5412), Biquad.HighPass(SmallSpeakerHz, rate, 1.3066));

@@ -27,6 +27,9 @@ public sealed class Mixer(Func<string, Sound> render, TimeProvider time, Random 
     private readonly Random _chance = chance;
     private readonly Dictionary<string, Task<Sound>> _clips = [];
     private readonly List<Playing> _playing = [];
+
+    /// <summary>The take that each clip played last, which its next play does not repeat.</summary>
+    private readonly Dictionary<string, int> _takes = [];
     private readonly Lock _lock = new();
 
     /// <summary>The samples mixed so far, and the time, in seconds, at which the first of them would have been mixed.</summary>
@@ -81,11 +84,10 @@ public sealed class Mixer(Func<string, Sound> render, TimeProvider time, Random 
 
         public bool Mute { get; set; }
 
+        public Mixer Mixer => mixer;
+
         /// <summary>A long piece that was stopped, and where; played again, it goes on from there.</summary>
         public (string Clip, double Position) Left { get; set; }
-
-        /// <summary>The take that this source played last, which the next play of the same clip does not repeat.</summary>
-        public (string Clip, int Take) Last { get; set; }
 
         public void Play(string clip, bool loop = false)
         {
@@ -170,11 +172,12 @@ public sealed class Mixer(Func<string, Sound> render, TimeProvider time, Random 
                 return false;
 
             var (takes, rate) = sound.Result;
+            var last = source.Mixer._takes;
             int take = (int)(chance.Take * takes.Length);
-            if (takes.Length > 1 && source.Last == (clip, take))
+            if (takes.Length > 1 && last.TryGetValue(clip, out int before) && before == take)
                 take = (take + 1 + (int)(chance.Take * (takes.Length - 1))) % takes.Length;
 
-            (_samples, source.Last, _ready) = (takes[take], (clip, take), true);
+            (_samples, last[clip], _ready) = (takes[take], take, true);
             _step = (double)rate / Rate * (1 + (sound.Result.PitchSpread * chance.Pitch));
             _gain = MathF.Pow(10, sound.Result.GainSpread * chance.Gain / 20) / -short.MinValue;
             (due, position) = (Math.Max(due, first), position < _samples.Length ? position : 0);

@@ -41,7 +41,7 @@ internal static class Program
         using var fonts = new Fonts();
         using var painter = new Painter(fonts, pictures);
         using var database = new HttpDatabase(settings.Server, settings.DataFolder, log);
-        var mixer = new Mixer(clip => Sounds.Render(clip) ?? Sound.Silence, TimeProvider.System, Random.Shared);
+        var mixer = new Mixer(clip => Made(Sounds.Render(clip) ?? Sound.Silence), TimeProvider.System, Random.Shared);
 
         Game game = null!;
         var environment = new DesktopEnvironment(settings, window, () => painter.Capture(window.Viewport, game.Screen.Scene), log);
@@ -81,6 +81,14 @@ internal static class Program
         }
 
         game.Close();
+
+        // The music is made in a large buffer of its own, which goes back to the system at once instead of at the next scene.
+        static Sound Made(Sound sound)
+        {
+            if (sound.Takes.Sum(take => take.Length) > 10 * sound.SampleRate)
+                Memory.Compact();
+            return sound;
+        }
 
         void Frame()
         {

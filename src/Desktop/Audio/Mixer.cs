@@ -143,12 +143,15 @@ public sealed class Mixer(Func<string, Sound> render, TimeProvider time, Random 
             if (!_ready && !Begin(first))
                 return !sound.IsCompleted;
 
+            // Mostly nothing comes or goes in a block, and the music plays on alone: then the level is left as it is.
             float audible = source.Mute ? 0 : 1, length = _samples.Length;
+            bool steady = _level == _target && _heard == audible;
             for (int i = (int)Math.Clamp(due - first, 0, output.Length); i < output.Length; i++)
             {
-                if (first + i >= _change)
+                if (!steady && first + i >= _change)
                     _level = Toward(_level, _target, _slope);
-                _heard = Toward(_heard, audible, 1f / Ramp);
+                if (!steady)
+                    _heard = Toward(_heard, audible, 1f / Ramp);
                 if (_level == 0 && _target == 0)
                     return Ended();
 

@@ -13,12 +13,20 @@ public sealed class MixerTests
     public async Task SourcesSoundTogetherAndAClipAtHalfTheRateKeepsItsPitchAndLoopsWithoutASeam()
     {
         var mixer = new Mixer(
-            clip => clip == "slow" ? new Sound([Quarter, 3 * Quarter], Rate / 2) : new Sound([3 * Quarter]), new FakeTimeProvider(), new(1));
-        await Task.WhenAll(mixer.Prepare("slow"), mixer.Prepare("click"));
+            clip => clip switch
+            {
+                "slow" => new Sound([Quarter, 3 * Quarter], Rate / 2),
+                "click" => new Sound([3 * Quarter]),
+                _ => Sound.Silence,
+            },
+            new FakeTimeProvider(),
+            new(1));
+        await Task.WhenAll(mixer.Prepare("slow"), mixer.Prepare("click"), mixer.Prepare("unknown"));
         float[] output = new float[6];
 
         mixer.CreateSource().Play("slow", loop: true);
         mixer.CreateSource().Play("click");
+        mixer.CreateSource().Play("unknown");
         mixer.Mix(output.AsSpan(..3));
         mixer.Mix(output.AsSpan(3..));
         Assert.Equal([1, 0.5f, 0.75f, 0.5f, 0.25f, 0.5f], output);

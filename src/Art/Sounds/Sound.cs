@@ -3,7 +3,7 @@ namespace HeartsVesk.Art;
 /// <summary>A finished sound: one channel of 16-bit samples, in one or more takes of which each play picks one.</summary>
 public sealed record Sound(short[][] Takes, int SampleRate)
 {
-    public static readonly Sound Silence = new([]);
+    public static readonly Sound Silence = new(samples: []);
 
     public Sound(short[] samples, int sampleRate = Sounds.SampleRate)
         : this([samples], sampleRate)

@@ -24,6 +24,9 @@ public sealed class Mixer(Func<string, Sound> render, TimeProvider time, Random 
     /// <summary>Over how many samples a clip that is stopped or replaced dies away, and a source that is muted falls silent.</summary>
     private const int Ramp = Rate / 200;
 
+    /// <summary>More than are ever heard at once; without a device, which never mixes, the oldest make way.</summary>
+    private const int MostPlaying = 32;
+
     private readonly Random _chance = chance;
     private readonly Dictionary<string, Task<Sound>> _clips = [];
     private readonly List<Playing> _playing = [];
@@ -104,6 +107,11 @@ public sealed class Mixer(Func<string, Sound> render, TimeProvider time, Random 
 
                 _current?.Stop(due);
                 _current = new Playing(this, clip, sound, loop, due, Left.Clip == clip ? Left.Position : 0, chance);
+                if (mixer._playing.Count == MostPlaying)
+                {
+                    mixer._playing[0].IsOver = true;
+                    mixer._playing.RemoveAt(0);
+                }
                 mixer._playing.Add(_current);
             }
         }
@@ -175,6 +183,9 @@ public sealed class Mixer(Func<string, Sound> render, TimeProvider time, Random 
                 return false;
 
             var (takes, rate) = sound.Result;
+            if (takes.Length == 0)
+                return false;
+
             var last = source.Mixer._takes;
             int take = (int)(chance.Take * takes.Length);
             if (takes.Length > 1 && last.TryGetValue(clip, out int before) && before == take)

@@ -31,6 +31,8 @@ public sealed class HeldAnswers(MemoryDatabase inner) : IDatabase
 
     public void Write(DatabasePath path, string json, Action<bool>? completed = null) => inner.Write(path, json, Wrap(completed));
 
+    public void WriteStamped(DatabasePath path, string json, Action<Stamp?> completed) => inner.WriteStamped(path, json, Wrap(completed));
+
     public void Remove(DatabasePath path, Action<bool>? completed = null) => inner.Remove(path, Wrap(completed));
 
     public void Pump() => inner.Pump();

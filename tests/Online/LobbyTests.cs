@@ -1,6 +1,10 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
 using HeartsVesk.App;
+using HeartsVesk.Engine;
 using HeartsVesk.Online;
 using HeartsVesk.Platform;
+using Microsoft.Extensions.Time.Testing;
 
 namespace HeartsVesk.Tests;
 
@@ -110,6 +114,57 @@ public sealed class LobbyTests
         device.Wait(11).Click("btnMultiplayer");
 
         Assert.Equal((refusal, refusal == ""), (device.Text("textAlertMessage"), device.Scene == Scenes.Lobby));
+    }
+
+    [Fact]
+    public void ARoomRewrittenBeyondItsCapacityHandsNobodyOver()
+    {
+        using var world = new World();
+        var (host, other) = (world.InLobby(2)[0], world.Devices[1]);
+        string name = host.CreatePublicRoom(new RoomRules(People: 2));
+        var path = $"{DatabaseTree.Rooms}/Public/{name}/InfoRoom";
+        var held = JsonSerializer.Deserialize<JsonObject>(world.Server[path]!)!;
+        foreach (var (list, entry) in new (string, JsonNode)[] { ("Players", "Eve"), ("AvatarPlayers", "Basico"), ("CountryPlayers", "xx"), ("RankPtsPlayers", 0), ("IdPlayers", 7) })
+        {
+            var seats = held[list]!.AsArray();
+            for (int seat = 0; seat < 3; seat++)
+                seats.Insert(0, entry.DeepClone());
+        }
+
+        held["Status"] = Room.Ready;
+        world.Server[path] = held.ToJsonString();
+        host.Wait(5);
+
+        Assert.Equal((Scenes.Lobby, true, 5), (host.Scene, host.Shows("btnGiveUp"), host.SavedUser.CoinsBlue));
+        Assert.False(other.Shows("btnJoin:" + name));
+    }
+
+    [Fact]
+    public void RecordsDatedAheadCloseNothingAndAreClearedAway()
+    {
+        using var device = Device.Start();
+        var (server, clock) = (device.World.Server, device.World.Clock);
+        var ahead = new FakeTimeProvider(clock.GetUtcNow().AddYears(3));
+        for (int id = 1; id <= 25; id++)
+            server[$"{DatabaseTree.Presence}/{id}"] = (new UserStatusFirebase(device.User, ahead) with { id = id }).ToJson();
+        for (int room = 0; room < 12; room++)
+            server[$"{DatabaseTree.Rooms}/Public/{10_000 + room}/InfoRoom"] = Rigged(ahead, $"{10_000 + room}", Room.Ready);
+        server[$"{DatabaseTree.Rooms}/Public/20000/InfoRoom"] = Rigged(ahead, "20000", Room.Waiting);
+        server[$"{DatabaseTree.Rooms}/Public/20001/InfoRoom"] = Rigged(clock, "20001", Room.Waiting);
+        server[$"{DatabaseTree.Presence}/99"] = (new UserStatusFirebase(device.User, clock) with { id = 99 }).ToJson();
+
+        device.Wait(11).Click("btnMultiplayer").Wait(7);
+
+        Assert.Equal((Scenes.Lobby, "x 02"), (device.Scene, device.Text("textCounterRoomsAvailable")));
+        Assert.Equal((true, false), (device.Shows("btnJoin:20001"), device.Shows("btnJoin:20000")));
+        Assert.Equal(["20001"], server.Keys($"{DatabaseTree.Rooms}/Public"));
+        Assert.Equal(2, server.Keys(DatabaseTree.Presence.ToString()).Count());
+
+        string Rigged(TimeProvider time, string name, string status) =>
+            (new Room(name, "zuxo", Room.Public, VariantHearts.Classic, 20, false, false, false, device.User, time) with
+            {
+                Status = status,
+            }).ToJson();
     }
 
     [Fact]

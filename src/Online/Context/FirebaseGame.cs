@@ -39,10 +39,29 @@ public sealed class FirebaseGame(IDatabase database, TimeProvider time, Random r
     /// <summary>Null from the moment it is asked for until a read succeeds.</summary>
     public PlayedFirebase? WhoPlayFirst { get; private set; }
 
+    /// <summary>When the server stored the deal last read, by its clock; null from a server that keeps none.</summary>
+    public DateTimeOffset? ReceivedDataStartAt { get; private set; }
+
+    /// <summary>When the server stored the move last read: a pass, the first player or a card.</summary>
+    public DateTimeOffset? ReceivedCardAt { get; private set; }
+
+    /// <summary>When the server stored this device's last deal.</summary>
+    public DateTimeOffset? SentDataStartAt { get; private set; }
+
+    /// <summary>When the server stored this device's last move.</summary>
+    public DateTimeOffset? SentPlayedAt { get; private set; }
+
+    /// <summary>For each node, the server's time of the latest read that found nothing there.</summary>
+    private readonly Dictionary<string, DateTimeOffset> _missed = [];
+
+    /// <summary>Answers whether a read answered after this time found nothing at the node, so that nothing written later can count.</summary>
+    public bool MissedSince(DatabasePath path, DateTimeOffset time) => _missed.TryGetValue(path.ToString(), out var at) && at > time;
+
     public void SendDataToStart(Room room, Hearts game) => Send(
         _sendDeal,
         DatabaseTree.Deal(room, game.Matches),
         new DataStartFirebase(game),
+        stored: at => SentDataStartAt = at,
         failed: () => throw new ConectionException(Translate.MsgFBExSendCards()));
 
     public void ReSendDataToStart(DataStartFirebase dataStart, Room room, Hearts game) =>
@@ -50,7 +69,8 @@ public sealed class FirebaseGame(IDatabase database, TimeProvider time, Random r
 
     /// <summary>Reads the next deal: a device counts a deal only once it has received it.</summary>
     public void ReceiveDataToStart(Room room, Hearts game) =>
-        Receive<DataStartFirebase>(_receiveDeal, DatabaseTree.Deal(room, game.Matches + 1), _ => true, deal => ReceivedDataStart = deal);
+        Receive<DataStartFirebase>(_receiveDeal, DatabaseTree.Deal(room, game.Matches + 1), _ => true, (deal, at) =>
+            (ReceivedDataStart, ReceivedDataStartAt) = (deal, at));
 
     public void SendCardPlayed(Room room, PlayedFirebase myPlayed, Hearts game) => SendMove(CardPath(room, myPlayed, game), myPlayed);
 
@@ -83,7 +103,7 @@ public sealed class FirebaseGame(IDatabase database, TimeProvider time, Random r
             _receiveMove,
             DatabaseTree.FirstPlayer(room, game.Matches),
             move => move.playFirst == move.myPosition,
-            move => WhoPlayFirst = move);
+            (move, at) => (WhoPlayFirst, ReceivedCardAt) = (move, at ?? ReceivedCardAt));
     }
 
     public void DeleteMatch(Room room, Hearts game)
@@ -98,6 +118,7 @@ public sealed class FirebaseGame(IDatabase database, TimeProvider time, Random r
     /// <summary>Also disowns every request of the channel that is still under way.</summary>
     public void ResetAllStatusCom()
     {
+        _missed.Clear();
         foreach (var request in (PolledRequest[])[_sendDeal, _receiveDeal, _sendMove, _receiveMove])
             request.Reset();
     }
@@ -108,16 +129,19 @@ public sealed class FirebaseGame(IDatabase database, TimeProvider time, Random r
     private void SendMove(DatabasePath path, PlayedFirebase move)
     {
         SendPlayedCom = StatusCom.Processing;
-        Send(_sendMove, path, move, failed: null);
+        Send(_sendMove, path, move, stored: at => SentPlayedAt = at, failed: null);
     }
 
-    private void Send(PolledRequest request, DatabasePath path, IRecord record, Action? failed)
+    private void Send(PolledRequest request, DatabasePath path, IRecord record, Action<DateTimeOffset?> stored, Action? failed)
     {
         string json = record.ToJson();
         var answer = request.Attempt($"{path} {json}");
-        Database.Write(path, json, written =>
+        Database.WriteStamped(path, json, stamp =>
         {
-            if (answer(written) && !written)
+            ServerClock.Note(stamp?.AnsweredAt);
+            if (stamp is not null)
+                stored(stamp.StoredAt);
+            if (answer(stamp is not null) && stamp is null)
                 failed?.Invoke();
         });
     }
@@ -125,18 +149,21 @@ public sealed class FirebaseGame(IDatabase database, TimeProvider time, Random r
     private void ReSend(DatabasePath path, IRecord record) => Database.Write(path, record.ToJson());
 
     private void ReceiveCards(DatabasePath path, Func<PlayedFirebase, bool> fits) =>
-        Receive(_receiveMove, path, fits, move => ReceivedCard = move ?? ReceivedCard);
+        Receive(_receiveMove, path, fits, (move, at) => (ReceivedCard, ReceivedCardAt) = (move ?? ReceivedCard, move is null ? ReceivedCardAt : at));
 
-    private void Receive<T>(PolledRequest request, DatabasePath path, Func<T, bool> fits, Action<T?> store)
+    private void Receive<T>(PolledRequest request, DatabasePath path, Func<T, bool> fits, Action<T?, DateTimeOffset?> store)
         where T : class, IRecord
     {
         request.State = StatusCom.Processing;
         var answer = request.Attempt(path.ToString());
         Database.Read(path, node =>
         {
+            ServerClock.Note(node?.AnsweredAt);
             var record = node?.ToRecord<T>() is { } found && fits(found) ? found : null;
+            if (record is null && node?.AnsweredAt is { } answered)
+                _missed[path.ToString()] = answered;
             if (answer(record is not null))
-                store(record);
+                store(record, record is null ? null : node!.StoredAt);
         });
     }
 }

@@ -86,7 +86,7 @@ public abstract partial class FirebaseGeneral
                 Refuse(unread);
             else if (!node.Exists)
                 TakeSeat(entry, room, seat: 0);
-            else if (Room.From(node.Child(DatabaseTree.InfoRoom), room.Type, room.Name) is not null)
+            else if (RoomFrom(node.Child(DatabaseTree.InfoRoom), room.Type, room.Name) is not null)
                 taken();
             else
                 Database.Remove(entry.Node, During<bool>(entry, Cleared));
@@ -117,11 +117,11 @@ public abstract partial class FirebaseGeneral
         {
             if (node is null)
                 Refuse(unread);
-            else if (Room.From(node, type, name) is not { } room)
+            else if (RoomFrom(node, type, name) is not { } room)
                 Refuse(Translate.MsgFBRoomNotFound());
             else if (password is not null && password != room.Password)
                 Refuse(Translate.MsgFBFailPassword());
-            else if (room.Players.Count == 0 || room.Players.Count > room.Capacity)
+            else if (room.Players.Count == 0)
                 Refuse(null);
             else if (room.IsFull || room.Status == Room.Ready) // The seat of someone who left a running game is not free.
                 Refuse(Translate.MsgFBFailRoomFull());

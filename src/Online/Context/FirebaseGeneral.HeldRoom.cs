@@ -1,3 +1,4 @@
+using HeartsVesk.Platform;
 using HeartsVesk.Texts;
 
 namespace HeartsVesk.Online;
@@ -12,6 +13,9 @@ public abstract partial class FirebaseGeneral
 
     /// <summary>The held room as last read; null when there is none, or when it has vanished from the database.</summary>
     public Room? Room { get; private set; }
+
+    /// <summary>When the server stored the held room's record as last read, by its clock.</summary>
+    public DateTimeOffset? RoomStoredAt { get; private set; }
 
     /// <summary>This client has entered a room, and has neither left nor forgotten it.</summary>
     public bool CreatedRoom => _stay is not null;
@@ -142,14 +146,19 @@ public abstract partial class FirebaseGeneral
                 return;
 
             // A malformed record says nothing about the room, whereas a missing one says that it is gone.
-            var room = Room.From(node, held.Type, held.Name);
+            var room = RoomFrom(node, held.Type, held.Name);
             if (room is null && node.Exists)
                 return;
 
-            (Room, stay.LastSeen, stay.NewestAnswer) = (room, room ?? stay.LastSeen, read);
+            ServerClock.Note(node.AnsweredAt);
+            (Room, RoomStoredAt, stay.LastSeen, stay.NewestAnswer) = (room, node.StoredAt, room ?? stay.LastSeen, read);
             changed?.Invoke();
         });
     }
+
+    /// <summary>The room record of a node, unless it is malformed or dated so far ahead that it would never grow old.</summary>
+    private Room? RoomFrom(Snapshot infoRoom, string type, string name) =>
+        Room.From(infoRoom, type, name) is { } room && !room.IsAhead(time) ? room : null;
 
     /// <summary>
     /// Takes the player out of the record as it is now. Writing the held copy would undo the joins made since it was read,
@@ -158,7 +167,7 @@ public abstract partial class FirebaseGeneral
     private void Withdraw(Stay stay, Func<bool> stillWanted, Action<bool> completed) =>
         Database.Read(DatabaseTree.RoomRecord(stay.LastSeen), node =>
         {
-            var room = node is null ? null : Room.From(node, stay.LastSeen.Type, stay.LastSeen.Name);
+            var room = node is null ? null : RoomFrom(node, stay.LastSeen.Type, stay.LastSeen.Name);
             if (room is not null && room.IdPlayers.Contains(stay.UserId) && stillWanted())
                 UpdateOrRemove(room.Without(stay.UserId) with { Status = Room.Waiting }, completed);
             else
@@ -177,7 +186,7 @@ public abstract partial class FirebaseGeneral
     private void RemoveUnlessReplaced(Room room) => Database.Read(DatabaseTree.RoomNode(room), node =>
     {
         if (node is { Exists: true }
-            && (Room.From(node.Child(DatabaseTree.InfoRoom), room.Type, room.Name)?.IsSameGame(room) ?? true)
+            && (RoomFrom(node.Child(DatabaseTree.InfoRoom), room.Type, room.Name)?.IsSameGame(room) ?? true)
             && !IsInOrEntering(room))
         {
             Database.Remove(DatabaseTree.RoomNode(room));

@@ -56,7 +56,7 @@ public abstract partial class FirebaseGeneral
         where room is { Players.Count: > 0 }
         select room;
 
-    private bool IsExpired(Room room) => room.Age(time).TotalMinutes > TIME_DELETE_OLD_ROOMS;
+    private bool IsExpired(Room room) => room.Age(time).TotalMinutes > TIME_DELETE_OLD_ROOMS || room.IsAhead(time);
 
     private void ListRooms(Snapshot rooms)
     {
@@ -68,6 +68,7 @@ public abstract partial class FirebaseGeneral
 
     private Listing ListingOf(Room room) => (room, room.Age(time).TotalMinutes) switch
     {
+        _ when room.IsAhead(time) => Listing.Old,
         ({ Status: Room.Waiting, Players.Count: < Seats.Count }, var age) => age < TIME_LIFE_ROOM ? Listing.Joinable : Listing.Old,
         (_, >= TIME_DELETE_OLD_ROOMS) => Listing.Old,
         ({ Status: Room.Ready }, _) => Listing.Running,

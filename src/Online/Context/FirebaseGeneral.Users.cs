@@ -31,7 +31,7 @@ public abstract partial class FirebaseGeneral
             if (node is not null && node.Children.Any())
             {
                 var stale = node.ToUserRecords<UserStatusFirebase>()
-                    .ToLookup(user => DateText.Age(user.lastCom, time).TotalMinutes > TIME_USERS_ON);
+                    .ToLookup(user => DateText.Age(user.lastCom, time).TotalMinutes > TIME_USERS_ON || DateText.IsAhead(user.lastCom, time));
                 (UsersStatus, OldUsersStatus) = ([.. stale[false]], [.. stale[true]]);
             }
 

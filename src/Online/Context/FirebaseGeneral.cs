@@ -32,6 +32,8 @@ public abstract partial class FirebaseGeneral(IDatabase database, TimeProvider t
 
     protected IDatabase Database { get; } = database;
 
+    public ServerClock ServerClock { get; } = new(time);
+
     public void InitializeFB() => Database.Initialize(ready => Started = ready);
 
     /// <summary>Starts afresh: forgets the held room, and calls off a creation or a join that is under way.</summary>

@@ -7,6 +7,9 @@ public static class DateText
 {
     private const string Pattern = "MM/dd/yyyy HH:mm:ss";
 
+    /// <summary>Clocks differ by this much at most. A date further ahead would never age, and is taken as malformed.</summary>
+    public static readonly TimeSpan MostAhead = TimeSpan.FromMinutes(5);
+
     public static string Now(TimeProvider time) => time.GetUtcNow().ToString(Pattern, CultureInfo.InvariantCulture);
 
     public static bool IsValid(string text) =>
@@ -17,4 +20,6 @@ public static class DateText
 
     /// <summary>Compares two devices' clocks, so it can be negative.</summary>
     public static TimeSpan Age(string text, TimeProvider time) => time.GetUtcNow() - Parse(text);
+
+    public static bool IsAhead(string text, TimeProvider time) => Age(text, time) < -MostAhead;
 }

@@ -87,6 +87,8 @@ public sealed record Room : IRecord, IRoomSeating
 
     public TimeSpan Age(TimeProvider time) => DateText.Age(CurrentDate, time);
 
+    public bool IsAhead(TimeProvider time) => DateText.IsAhead(CurrentDate, time);
+
     /// <summary>Names are used again, but nobody joins a running game: its date tells it from a later room of the same name.</summary>
     public bool IsSameGame(Room other) => (Type, Name, CurrentDate) == (other.Type, other.Name, other.CurrentDate);
 
@@ -126,7 +128,7 @@ public sealed record Room : IRecord, IRoomSeating
         && Type is Public or Private
         && Enum.IsDefined(Variant)
         && IsLosePoints(LosePoints)
-        && Players.Count <= Seats.Count
+        && Players.Count <= Capacity
         && new[] { AvatarPlayers.Count, CountryPlayers.Count, RankPtsPlayers.Count, IdPlayers.Count }.All(count => count == Players.Count)
         && Players.Concat(AvatarPlayers).Concat(CountryPlayers).HasNoNull();
 

@@ -17,6 +17,18 @@ internal sealed class MatchChannel(FirebaseGame db, Room room, Hearts game, Time
     /// <summary>The last read has come back without a record, and the next may as well ask for another.</summary>
     public bool FoundNothing => !_receiving.IsResting && db.ReceivePlayedCom == StatusCom.Fail;
 
+    /// <summary>Where the deal that this device deals is written.</summary>
+    public DatabasePath Deal => DatabaseTree.Deal(room, game.Matches);
+
+    /// <summary>Where a device that does not deal reads the next deal: it counts a deal only once it has it.</summary>
+    public DatabasePath NextDeal => DatabaseTree.Deal(room, game.Matches + 1);
+
+    public DatabasePath FirstPlayer => DatabaseTree.FirstPlayer(room, game.Matches);
+
+    public DatabasePath Pass(int seat) => DatabaseTree.Pass(room, game.Matches, seat);
+
+    public DatabasePath Card(int trick, int seat) => DatabaseTree.PlayedCard(room, game.Matches, trick, seat);
+
     public bool SendDataStartMatch() =>
         _sending.Poll(db.SendDataStartCom, () => db.SendDataStartCom = StatusCom.StandBy, () => db.SendDataToStart(room, game));
 

@@ -3,6 +3,11 @@ using HeartsVesk.Platform;
 namespace HeartsVesk.Online;
 
 // The turn clock: one countdown for everything before the first card, and then one for each card.
+//
+// Each device sees a move at another time, and the devices' clocks differ, so none of them can judge a deadline by its
+// own clock alone. A deadline is therefore a time of the server's clock, counted from the date at which the server stored
+// the move before, and a move counts if and only if the server stored it by then. Every device reads the same dates, so
+// a move counts everywhere or nowhere; a device's own clock only tells it when to look.
 public abstract partial class OnlineTableController
 {
     private const int TIME_PLAY = 99;
@@ -16,12 +21,60 @@ public abstract partial class OnlineTableController
     /// <summary>The least time that a seat gets for its part, when all before it have used the clock up.</summary>
     private const double SecondsOfGrace = 10;
 
+    /// <summary>The time that a device may take to see the move before, and to start its own turn clock.</summary>
+    private static readonly TimeSpan TimeToSee = TimeSpan.FromSeconds(10);
+
+    /// <summary>The shown clock ends this long before the deadline, so that a move made in its last second still arrives.</summary>
+    private static readonly TimeSpan TimeToArrive = TimeSpan.FromSeconds(10);
+
+    /// <summary>From the room filling up to the first deal: the hand-over and the opening of the tables.</summary>
+    private const double SecondsToSeat = 20;
+
+    /// <summary>The collection of a deal's last trick and the scoreboard.</summary>
+    private const double SecondsBetweenDeals = 1 + TIME_RESTART;
+
+    /// <summary>Past a deadline by so much without word from the server, a device judges by its own clock.</summary>
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
+
     private (long Countdown, int Second) _reminded;
     private Wait _grace = Wait.None;
 
+    /// <summary>The server's time by which the part now awaited must be stored; null while no date is known.</summary>
+    private DateTimeOffset? _deadline;
+    private bool _anchored;
+
+    private DateTimeOffset? Deadline
+    {
+        get
+        {
+            if (!_anchored && db.RoomStoredAt is { } filled)
+                (_deadline, _anchored) = (filled + TimeSpan.FromSeconds(TIME_PLAY + SecondsToSeat) + TimeToSee, true);
+            return _deadline;
+        }
+    }
+
+    /// <summary>The next part is due a turn after the server stored this one.</summary>
+    private void DueAfter(DateTimeOffset? storedAt, double more = 0)
+    {
+        (_deadline, _anchored) = (storedAt + TimeSpan.FromSeconds(TIME_PLAY + more) + TimeToSee, true);
+        _reminded = default;
+    }
+
+    /// <summary>The part awaited is due no sooner than this.</summary>
+    private void DueNoSoonerThan(DateTimeOffset? time)
+    {
+        if (Deadline is { } deadline && time > deadline)
+            _deadline = time;
+    }
+
+    /// <summary>Whether a part that the server stored at this time counts. Without a date, as from a server that keeps none, it does.</summary>
+    private bool InTime(DateTimeOffset? storedAt) => Deadline is not { } deadline || storedAt is not { } stored || stored <= deadline;
+
     private int ShowClock()
     {
-        int left = Game.TimerToPlay(TIME_PLAY);
+        int left = Deadline is { } deadline && db.ServerClock.IsKnown
+            ? (int)Math.Clamp(Math.Ceiling((deadline - TimeToArrive - db.ServerClock.Now).TotalSeconds), 0, TIME_PLAY)
+            : Game.TimerToPlay(TIME_PLAY);
         View.UpdateTimer(left, TIME_PLAY);
         return left;
     }
@@ -35,19 +88,26 @@ public abstract partial class OnlineTableController
     /// <summary>Something has just arrived or been chosen; whoever is next must not pay for the time that it took.</summary>
     private void NoteProgress() => _grace = Timers.After(SecondsOfGrace);
 
-    private void CheckDealerNotSend() => AwaitSeat(Game.WhoDistributes(), _ => Game.EndGameByTimerDealerNotSend());
+    private void CheckDealerNotSend(DatabasePath awaited, bool writing = false) =>
+        AwaitSeat(Game.WhoDistributes(), _ => Game.EndGameByTimerDealerNotSend(), awaited, writing);
 
-    private void CheckPlayerNotPassed(int seat) => AwaitSeat(seat, Game.EndGameByTimerNotPassed);
+    private void CheckPlayerNotPassed(int seat, DatabasePath awaited, bool writing = false) =>
+        AwaitSeat(seat, Game.EndGameByTimerNotPassed, awaited, writing);
 
-    private void CheckPlayerNotPlayed(int seat) => AwaitSeat(seat, Game.EndGameByTimerNotPlay);
+    private void CheckPlayerNotPlayed(int seat, DatabasePath awaited, bool writing = false) =>
+        AwaitSeat(seat, Game.EndGameByTimerNotPlay, awaited, writing);
 
-    /// <summary>One frame of waiting for a seat to do its part.</summary>
-    private void AwaitSeat(int seat, Action<int> forfeit)
+    /// <summary>One frame of waiting for a seat to do its part, which is to be stored at the awaited node.</summary>
+    /// <param name="writing">This device has made the move and waits to learn when the server stored it.</param>
+    private void AwaitSeat(int seat, Action<int> forfeit, DatabasePath awaited, bool writing)
     {
+        if (Game.IsOver)
+            return;
+
         int left = ShowClock();
         if (left == 0)
         {
-            if (!_grace.IsRunning && (LocalSeatAt(seat) is not null || Game.TimerToPlay(TIME_PLAY + SecondsInTransit) == 0))
+            if (IsOverdue(seat, awaited, writing))
                 forfeit(seat);
             return;
         }
@@ -59,6 +119,18 @@ public abstract partial class OnlineTableController
         ReSend(seat);
         if (left < TIME_LIMIT)
             Announce("Alert - the game will be finished!");
+    }
+
+    private bool IsOverdue(int seat, DatabasePath awaited, bool writing)
+    {
+        bool local = LocalSeatAt(seat) is not null;
+        if (Deadline is not { } deadline || !db.ServerClock.IsKnown)
+            return !_grace.IsRunning && (local || Game.TimerToPlay(TIME_PLAY + SecondsInTransit) == 0);
+
+        // A move on its way is judged by the date that the server gives it; one that never left is late already.
+        if (db.ServerClock.Now > deadline + Patience)
+            return true;
+        return local ? !writing : db.MissedSince(awaited, deadline);
     }
 
     // In case the device that everybody is waiting for is itself waiting for a record that got lost.

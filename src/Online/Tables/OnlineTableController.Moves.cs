@@ -7,6 +7,7 @@ public abstract partial class OnlineTableController
 {
     private int? _whoPlayFirst;
     private int _passBeingRead;
+    private DateTimeOffset? _lastPass;
 
     /// <summary>The card that is chosen and waits for its record to be written.</summary>
     private Card? CardPlayedLocal { get; set; }
@@ -24,7 +25,7 @@ public abstract partial class OnlineTableController
         if (Array.Find(_seats, local => local.LastCardsPassed is null) is { } passer)
         {
             WritePass(passer);
-            CheckPlayerNotPassed(passer.Seat);
+            CheckPlayerNotPassed(passer.Seat, _channel.Pass(passer.Seat), writing: passer.CardsPassed is not null);
             return;
         }
 
@@ -56,9 +57,16 @@ public abstract partial class OnlineTableController
             return;
         }
 
+        if (!InTime(db.SentPlayedAt))
+        {
+            Game.EndGameByTimerNotPassed(local.Seat);
+            return;
+        }
+
         local.Player.RemoveCardMult(local.CardsPassed);
         local.LastCardsPassed = pass;
         _hands.TryPass(pass);
+        NotePass(db.SentPlayedAt);
         View.HideAnimTransmit();
         NoteProgress();
     }
@@ -75,17 +83,35 @@ public abstract partial class OnlineTableController
         if (_channel.ReceiveCardsPassed(_passBeingRead) is not { } pass)
             return;
 
+        if (!InTime(db.ReceivedCardAt))
+        {
+            Game.EndGameByTimerNotPassed(pass.myPosition);
+            return;
+        }
+
         if (_hands.TryPass(pass))
+        {
             NoteProgress();
+            NotePass(db.ReceivedCardAt);
+        }
         _passBeingRead = NextOf(awaited);
 
         int NextOf(List<int> seats) => seats.FirstOrDefault(seat => seat > _passBeingRead, seats[0]);
     }
 
+    /// <summary>Whoever plays first must not pay for the time that the last pass took.</summary>
+    private void NotePass(DateTimeOffset? storedAt)
+    {
+        _lastPass = storedAt > _lastPass ? storedAt : _lastPass ?? storedAt;
+        if (!_hands.AwaitedPasses.Any())
+            DueNoSoonerThan(_lastPass + TimeSpan.FromSeconds(SecondsOfGrace) + TimeToSee + TimeToArrive);
+    }
+
     private void AwaitPasses()
     {
         View.ShowAnimTransmitReceive();
-        CheckPlayerNotPassed(_hands.AwaitedPasses.First());
+        int seat = _hands.AwaitedPasses.First();
+        CheckPlayerNotPassed(seat, _channel.Pass(seat));
     }
 
     private void TakePassedCards(LocalSeat local)
@@ -116,10 +142,18 @@ public abstract partial class OnlineTableController
                 View.ShowAnimTransmitSend();
             else
                 View.ShowAnimTransmitReceive();
-            CheckPlayerNotPlayed(holder);
+            CheckPlayerNotPlayed(holder, _channel.FirstPlayer, writing: ours);
             return;
         }
 
+        var storedAt = ours ? db.SentPlayedAt : db.ReceivedCardAt;
+        if (!InTime(storedAt))
+        {
+            Game.EndGameByTimerNotPlay(holder);
+            return;
+        }
+
+        DueAfter(storedAt);
         _whoPlayFirst = holder;
         ResendWhoPlayFirst();
         Game.CreateRoundMult(holder);
@@ -133,17 +167,29 @@ public abstract partial class OnlineTableController
         View.ShowWhoMustPlay(Game);
         Game.StartTimerToPlay();
 
-        var card = LocalSeatAt(seat) is { } local ? WriteCard(local, trick)
-            : _channel.ReceiveCardPlayed(seat, trick.Number - 1) is { } move ? _hands.TryPlay(move)
-            : null;
+        var local = LocalSeatAt(seat);
+        var card = local is not null ? WriteCard(local, trick) : ReadCard(seat, trick);
         if (card is null)
         {
-            CheckPlayerNotPlayed(seat);
+            CheckPlayerNotPlayed(seat, _channel.Card(trick.Number - 1, seat), writing: local is not null && CardPlayedLocal is not null);
             return;
         }
 
+        DueAfter(local is not null ? db.SentPlayedAt : db.ReceivedCardAt);
         Game.StopTimerToPlay();
         PlayIntoTrick(card);
+    }
+
+    private Card? ReadCard(int seat, Round trick)
+    {
+        if (_channel.ReceiveCardPlayed(seat, trick.Number - 1) is not { } move)
+            return null;
+
+        if (InTime(db.ReceivedCardAt))
+            return _hands.TryPlay(move);
+
+        Game.EndGameByTimerNotPlay(seat);
+        return null;
     }
 
     private Card? WriteCard(LocalSeat local, Round trick)
@@ -161,6 +207,12 @@ public abstract partial class OnlineTableController
         {
             if (local.Player is Human)
                 View.ShowAnimTransmitSend();
+            return null;
+        }
+
+        if (!InTime(db.SentPlayedAt))
+        {
+            Game.EndGameByTimerNotPlay(local.Seat);
             return null;
         }
 

@@ -111,7 +111,7 @@ public abstract partial class OnlineTableController(TableContext context, Fireba
     {
         Game.StartTimerToPlay();
         ClearLastDeal();
-        (LastDataStart, _whoPlayFirst) = (null, null);
+        (LastDataStart, _whoPlayFirst, _lastPass) = (null, null, null);
         if (!Deals && !ReadDeal())
             return;
 
@@ -125,13 +125,20 @@ public abstract partial class OnlineTableController(TableContext context, Fireba
         if (_channel.ReceiveDataStartMatch() is not { } deal || KnownHands.Of(deal, DeviceOf(Game.WhoDistributes()), Game) is not { } hands)
         {
             Context.Commons.ShowHourglass();
-            CheckDealerNotSend();
+            CheckDealerNotSend(_channel.NextDeal);
+            return false;
+        }
+
+        if (!InTime(db.ReceivedDataStartAt))
+        {
+            Game.EndGameByTimerDealerNotSend();
             return false;
         }
 
         _hands = hands;
         Context.Commons.HideHourglass();
         RestartClock();
+        DueAfter(db.ReceivedDataStartAt);
         return true;
     }
 
@@ -140,7 +147,13 @@ public abstract partial class OnlineTableController(TableContext context, Fireba
         if (!_channel.SendDataStartMatch())
         {
             View.ShowAnimTransmitSend();
-            CheckDealerNotSend();
+            CheckDealerNotSend(_channel.Deal, writing: true);
+            return false;
+        }
+
+        if (!InTime(db.SentDataStartAt))
+        {
+            Game.EndGameByTimerDealerNotSend();
             return false;
         }
 
@@ -167,6 +180,7 @@ public abstract partial class OnlineTableController(TableContext context, Fireba
 
             // The others' clocks start only now, and this one must not run out ten seconds before theirs.
             RestartClock();
+            DueAfter(db.SentDataStartAt);
         }
         else
         {
@@ -179,6 +193,7 @@ public abstract partial class OnlineTableController(TableContext context, Fireba
 
     private void FinishDeal()
     {
+        _deadline += TimeSpan.FromSeconds(SecondsBetweenDeals);
         ReSendMyPlayed();
         View.HideTimer();
         ScoreDeal();

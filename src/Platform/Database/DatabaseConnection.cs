@@ -4,6 +4,8 @@ using System.Text.Json;
 
 namespace HeartsVesk.Platform;
 
+internal sealed record Answer(byte[] Body, Stamp Stamp);
+
 /// <summary>The database's HTTP protocol, safe to use from several threads. A failure is an exception.</summary>
 internal sealed class DatabaseConnection(Uri server, string dataFolder) : IDisposable
 {
@@ -35,7 +37,7 @@ internal sealed class DatabaseConnection(Uri server, string dataFolder) : IDispo
         _token = answer.GetProperty("token").GetString();
     }
 
-    public async Task<byte[]> SendAsync(HttpMethod method, DatabasePath path, string? json, CancellationToken cancel)
+    public async Task<Answer> SendAsync(HttpMethod method, DatabasePath path, string? json, CancellationToken cancel)
     {
         try
         {
@@ -57,12 +59,18 @@ internal sealed class DatabaseConnection(Uri server, string dataFolder) : IDispo
 
     private static StringContent Json(string json) => new(json, Encoding.UTF8, "application/json");
 
-    private async Task<byte[]> SendOnceAsync(HttpMethod method, DatabasePath path, string? json, CancellationToken cancel)
+    private async Task<Answer> SendOnceAsync(HttpMethod method, DatabasePath path, string? json, CancellationToken cancel)
     {
         using var request = new HttpRequestMessage(method, $"{_address}/db/{string.Join('/', path.Keys.Select(Uri.EscapeDataString))}");
         request.Headers.TryAddWithoutValidation("Authorization", $"Bearer {_token}");
         request.Content = json is null ? null : Json(json);
         using var response = await _http.Value.SendAsync(request, cancel);
-        return await response.EnsureSuccessStatusCode().Content.ReadAsByteArrayAsync(cancel);
+        var body = await response.EnsureSuccessStatusCode().Content.ReadAsByteArrayAsync(cancel);
+        return new(body, new(Time(response, "Stored-At"), Time(response, "Answered-At")));
     }
+
+    private static DateTimeOffset? Time(HttpResponseMessage response, string header) =>
+        response.Headers.TryGetValues(header, out var values) && long.TryParse(values.First(), out long millis)
+            ? DateTimeOffset.FromUnixTimeMilliseconds(millis)
+            : null;
 }

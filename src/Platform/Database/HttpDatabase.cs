@@ -52,12 +52,22 @@ public sealed class HttpDatabase(Uri server, string dataFolder, ILog log) : IDat
         Snapshot? snapshot = null;
         Request(
             path,
-            async cancel => snapshot = Snapshot.Parse(await _connection.SendAsync(HttpMethod.Get, path, null, cancel)),
+            async cancel =>
+            {
+                var answer = await _connection.SendAsync(HttpMethod.Get, path, null, cancel);
+                snapshot = Snapshot.Parse(answer.Body, answer.Stamp);
+            },
             _ => completed(snapshot));
     }
 
     public void Write(DatabasePath path, string json, Action<bool>? completed = null) =>
         Request(path, cancel => _connection.SendAsync(HttpMethod.Put, path, json, cancel), completed);
+
+    public void WriteStamped(DatabasePath path, string json, Action<Stamp?> completed)
+    {
+        Stamp? stamp = null;
+        Request(path, async cancel => stamp = (await _connection.SendAsync(HttpMethod.Put, path, json, cancel)).Stamp, _ => completed(stamp));
+    }
 
     public void Remove(DatabasePath path, Action<bool>? completed = null) =>
         Request(path, cancel => _connection.SendAsync(HttpMethod.Delete, path, null, cancel), completed);

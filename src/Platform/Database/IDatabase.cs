@@ -7,6 +7,9 @@ public enum SignInOutcome
     Failed,
 }
 
+/// <summary>When the server stored a record, and when it answered, both by its own clock; null where it sent none.</summary>
+public sealed record Stamp(DateTimeOffset? StoredAt, DateTimeOffset? AnsweredAt);
+
 /// <summary>
 /// The online database, a tree of JSON nodes. No request blocks: each is completed exactly once, inside a later
 /// <see cref="Pump"/>, so callers need no locks. A write reported as failed may still have reached the database.
@@ -29,6 +32,9 @@ public interface IDatabase
 
     /// <summary>Replaces the whole node.</summary>
     void Write(DatabasePath path, string json, Action<bool>? completed = null);
+
+    /// <summary>Replaces the whole node, and completes with the server's times of it; null when the write failed.</summary>
+    void WriteStamped(DatabasePath path, string json, Action<Stamp?> completed);
 
     /// <summary>Removes the node and everything below it.</summary>
     void Remove(DatabasePath path, Action<bool>? completed = null);

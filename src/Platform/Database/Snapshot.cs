@@ -12,6 +12,12 @@ public sealed class Snapshot
     /// <summary>The node's key under its parent; empty for the node that was asked for.</summary>
     public string Key { get; }
 
+    /// <summary>The server's clock when it answered the read; null from a server that sends none.</summary>
+    public DateTimeOffset? AnsweredAt { get; init; }
+
+    /// <summary>The server's time since which the node has held its record; null for a node that is not one.</summary>
+    public DateTimeOffset? StoredAt { get; init; }
+
     public bool Exists => _value.ValueKind is not (JsonValueKind.Undefined or JsonValueKind.Null);
 
     /// <summary>Null when the node does not exist.</summary>
@@ -22,7 +28,8 @@ public sealed class Snapshot
         _value.ValueKind == JsonValueKind.Object ? _value.EnumerateObject().Select(child => new Snapshot(child.Name, child.Value)) : [];
 
     /// <exception cref="JsonException">The text is not JSON.</exception>
-    public static Snapshot Parse(ReadOnlySpan<byte> json) => new("", JsonElement.Parse(json));
+    public static Snapshot Parse(ReadOnlySpan<byte> json, Stamp? stamp = null) =>
+        new("", JsonElement.Parse(json)) { StoredAt = stamp?.StoredAt, AnsweredAt = stamp?.AnsweredAt };
 
     public Snapshot Child(string key) =>
         new(key, _value.ValueKind == JsonValueKind.Object && _value.TryGetProperty(key, out var child) ? child : default);

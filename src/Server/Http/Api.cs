@@ -1,3 +1,4 @@
+using System.Net;
 using System.Runtime.InteropServices;
 using System.Text.Json;
 using HeartsVesk.Platform;
@@ -7,10 +8,15 @@ using Microsoft.AspNetCore.Http.Features;
 namespace HeartsVesk.Server;
 
 /// <summary><c>POST /auth/anonymous</c>, and <c>GET</c>, <c>PUT</c> and <c>DELETE /db/key/key/...</c></summary>
-internal sealed class Api(Store store)
+internal sealed class Api(Store store, SignInLimit signIns)
 {
     private const string Json = "application/json";
     private const string Bearer = "Bearer ";
+
+    // Unix milliseconds of the server's clock: when it answered, and since when the node has held its record. Devices judge
+    // every deadline of a game by this one clock.
+    private const string AnsweredAt = "Answered-At";
+    private const string StoredAt = "Stored-At";
 
     private readonly Tokens _tokens = new();
 
@@ -50,6 +56,12 @@ internal sealed class Api(Store store)
     {
         if (context.Request.Method != HttpMethods.Post)
             throw WrongMethod(context, "POST");
+        if (signIns.Wait(context.Connection.RemoteIpAddress ?? IPAddress.None) is { } wait)
+        {
+            int seconds = (int)Math.Ceiling(wait.TotalSeconds);
+            context.Response.Headers.RetryAfter = $"{seconds}";
+            throw new RefusedException(StatusCodes.Status429TooManyRequests, $"Too many sign-ins from this address; try again in {seconds} s.");
+        }
 
         var body = await RequestReader.ReadBodyAsync(context.Request);
         if (body.ValueKind != JsonValueKind.Object
@@ -76,7 +88,9 @@ internal sealed class Api(Store store)
             case "PUT":
                 var body = await RequestReader.ReadBodyAsync(context.Request);
                 byte[]? json = body.ValueKind == JsonValueKind.Null ? null : JsonMarshal.GetRawUtf8Value(body).ToArray();
-                await store.ApplyAsync(new(path, json, installation));
+                var stored = await store.ApplyAsync(new(path, json, installation));
+                if (stored.Json is not null && stored.Path.Keys.Length == path.Keys.Length)
+                    context.Response.Headers[StoredAt] = Millis(stored.StoredAt);
                 break;
             case "DELETE":
                 await store.ApplyAsync(new(path, null, installation));
@@ -85,14 +99,28 @@ internal sealed class Api(Store store)
                 throw WrongMethod(context, "GET, PUT, DELETE");
         }
 
+        context.Response.Headers[AnsweredAt] = Millis(store.Now);
         context.Response.StatusCode = StatusCodes.Status204NoContent;
     }
 
+    private static string Millis(long time) => time.ToString(System.Globalization.CultureInfo.InvariantCulture);
+
     private async Task AnswerAsync(HttpResponse response, DatabasePath path)
     {
+        var tree = store.Tree;
+        var json = tree.Read(path);
         response.ContentType = Json;
-        await response.StartAsync();
-        store.Tree.Read(path, response.BodyWriter);
+        response.ContentLength = json.Sum(piece => piece.Length);
+        response.Headers[AnsweredAt] = Millis(store.Now);
+        if (tree.RecordAt(path) is { StoredAt: > 0 } record)
+            response.Headers[StoredAt] = Millis(record.StoredAt);
+
+        // Each piece is sent before the next is taken, so that a slow reader holds up no copy of a large node.
+        foreach (var piece in json)
+        {
+            if ((await response.BodyWriter.WriteAsync(piece)).IsCompleted)
+                return;
+        }
     }
 
     private string Authenticate(HttpContext context)

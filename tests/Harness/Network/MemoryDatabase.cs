@@ -41,10 +41,13 @@ public sealed class MemoryDatabase(MemoryServer server, string installation, ILo
     public void Read(DatabasePath path, Action<Snapshot?> completed) => Request("GET", path, () => server.Read(path), completed);
 
     public void Write(DatabasePath path, string json, Action<bool>? completed = null) =>
+        Request("PUT", path, () => server.Write(path, json, installation) is not null, completed);
+
+    public void WriteStamped(DatabasePath path, string json, Action<Stamp?> completed) =>
         Request("PUT", path, () => server.Write(path, json, installation), completed);
 
     public void Remove(DatabasePath path, Action<bool>? completed = null) =>
-        Request("DELETE", path, () => server.Write(path, null, installation), completed);
+        Request("DELETE", path, () => server.Write(path, null, installation) is not null, completed);
 
     public void Pump()
     {

@@ -30,6 +30,9 @@ public sealed class MemoryServer(TimeProvider clock, int seed = 0)
         set => Apply(Change(DatabasePath.Parse(path), value, "someone else"));
     }
 
+    /// <summary>The keys of a node's children, in the database's order.</summary>
+    public IEnumerable<string> Keys(string path) => Read(DatabasePath.Parse(path)).Children.Select(child => child.Key);
+
     /// <summary>A new client. Name the installation to let a restarted device keep its leaderboard record.</summary>
     public MemoryDatabase Connect(ILog log, string? installation = null) => new(this, installation ?? $"#{++_installations}", log);
 
@@ -37,16 +40,19 @@ public sealed class MemoryServer(TimeProvider clock, int seed = 0)
     {
         var json = new ArrayBufferWriter<byte>();
         _tree.Read(path, json);
-        return Snapshot.Parse(json.WrittenSpan);
+        var storedAt = _tree.RecordAt(path) is { } record ? DateTimeOffset.FromUnixTimeMilliseconds(record.StoredAt) : (DateTimeOffset?)null;
+        return Snapshot.Parse(json.WrittenSpan, new(storedAt, clock.GetUtcNow()));
     }
 
-    internal bool Write(DatabasePath path, string? json, string installation)
+    /// <summary>Null when the rules refuse the change.</summary>
+    internal Stamp? Write(DatabasePath path, string? json, string installation)
     {
         var change = Change(path, json, installation);
-        bool allowed = AccessRules.Refusal(_tree, change) is null;
-        if (allowed)
-            Apply(change);
-        return allowed;
+        if (AccessRules.Refusal(_tree, change) is not null)
+            return null;
+
+        var stored = Apply(change);
+        return new(stored.Json is null ? null : DateTimeOffset.FromUnixTimeMilliseconds(stored.StoredAt), clock.GetUtcNow());
     }
 
     /// <summary>Carries a request here and its answer back. A failure is answered with the default value.</summary>
@@ -85,7 +91,12 @@ public sealed class MemoryServer(TimeProvider clock, int seed = 0)
     private static Change Change(DatabasePath path, string? json, string owner) =>
         new(path, json is null ? null : Encoding.UTF8.GetBytes(json), owner);
 
-    private void Apply(Change change) => _tree = _tree.With(_tree.Widen(change));
+    private Change Apply(Change change)
+    {
+        change = _tree.Stamp(_tree.Widen(change), clock.GetUtcNow().ToUnixTimeMilliseconds());
+        _tree = _tree.With(change);
+        return change;
+    }
 
     private bool Happens(double rate) => rate > 0 && _random.NextDouble() < rate;
 

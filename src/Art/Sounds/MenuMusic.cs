@@ -108,7 +108,7 @@ internal static class MenuMusic
             track.Note(Harp, start + ((i + 1) * Beat / 2), Beat, broken[i], int.IsOddInteger(i) ? harp * 1.35f : harp);
 
         // A brush on the two light beats of the bar.
-        track.Noise(start + Beat, 0.09f, 4200, 3600, 0.05f, rise: 0.1f).Noise(start + (2 * Beat), 0.09f, 4200, 3600, 0.035f, rise: 0.1f);
+        track.Noise(start + Beat, 0.09f, 4200, 3600, 0.09f, rise: 0.1f).Noise(start + (2 * Beat), 0.09f, 4200, 3600, 0.06f, rise: 0.1f);
 
         foreach (var (beat, note) in melody.Index().Where(entry => entry.Item != Held))
         {
@@ -116,7 +116,7 @@ internal static class MenuMusic
             float at = start + (beat * Beat), gain = beat == 0 ? loud : loud * 0.8f;
             track.Note(lead, at, beats * Beat, note, gain);
             if (lead == Flute)
-                track.Noise(at, beats * Beat, 4000, 3600, 0.05f * gain, rise: 0.15f);
+                track.Noise(at, beats * Beat, 4000, 3600, 0.09f * gain, rise: 0.15f);
         }
     }
 }

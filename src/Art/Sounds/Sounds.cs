@@ -46,7 +46,8 @@ public static class Sounds
             .Run(Brass, 0, 0.36f, 0.9f, 1, 67, 66, 65, 64).Run(Brass, 0, 0.36f, 0.9f, 0.35f, 55, 54, 53, 52)
             .Chord(Brass, 1.08f, 0.9f, 0.45f, 55, 59).Chord(Bass, 1.08f, 0.9f, 0.5f, 40, 52).Room(0.17f).Finish(Plain)),
         ["CutEffect"] = () => new Sound(new Track(0.4f)
-            .Noise(0, 0.26f, 900, 5200, rise: 0.6f).Note(Knock, 0.24f, 0.05f, 62, 0.4f).Finish(Soft)),
+            .Noise(0, 0.26f, 900, 5200, rise: 0.6f).Note(Knock, 0.24f, 0.05f, 62, 0.4f).Finish(Soft))
+        { PitchSpread = 0.03f, GainSpread = 1 },
         ["Firework"] = () => Takes(3, Firework, Soft) with { PitchSpread = 0.04f, GainSpread = 1.5f },
         ["Music"] = () => new Sound(MenuMusic.Compose(Background), MenuMusic.SampleRate) { Fade = 0.4f },
     };

@@ -41,7 +41,7 @@ internal static class Program
         using var fonts = new Fonts();
         using var painter = new Painter(fonts, pictures);
         using var database = new HttpDatabase(settings.Server, settings.DataFolder, log);
-        var mixer = new Mixer(clip => Made(Sounds.Render(clip) ?? Sound.Silence), TimeProvider.System, Random.Shared);
+        var mixer = new Mixer(clip => Made(Sounds.Render(clip) ?? Sound.Silence), TimeProvider.System, new Random());
 
         Game game = null!;
         var environment = new DesktopEnvironment(settings, window, () => painter.Capture(window.Viewport, game.Screen.Scene), log);

@@ -41,7 +41,7 @@ internal static class Program
         using var fonts = new Fonts();
         using var painter = new Painter(fonts, pictures);
         using var database = new HttpDatabase(settings.Server, settings.DataFolder, log, EventPump.Interrupt);
-        var mixer = new Mixer(clip => Sounds.Render(clip) ?? Sound.Silence);
+        var mixer = new Mixer(clip => Made(Sounds.Render(clip) ?? Sound.Silence), TimeProvider.System, new Random());
 
         Game game = null!;
         var environment = new DesktopEnvironment(settings, window, () => painter.Capture(window.Viewport, game.Screen.Scene), log);
@@ -84,6 +84,14 @@ internal static class Program
         }
 
         game.Close();
+
+        // The music is made in a large buffer of its own, which goes back to the system at once instead of at the next scene.
+        static Sound Made(Sound sound)
+        {
+            if (sound.Takes.Sum(take => take.Length) > 10 * sound.SampleRate)
+                Memory.Compact();
+            return sound;
+        }
 
         void Frame()
         {

@@ -15,7 +15,7 @@ public sealed class UserTests
     [InlineData(15, 2, "Beginner", 0, 0.375f)]
     [InlineData(500, 7, "Professional", 401, 0.390625f)]
     [InlineData(5120, 10, "Master", 1010, 0.5f)]
-    [InlineData(int.MaxValue, 29, "Grand Master", 1215, 0.4f)]
+    [InlineData(int.MaxValue, 25, "Grand Master", 1215, 0.298f)] // earning stops at the most that a profile holds
     public void RankPointsGiveLevelTitleAndMedals(int points, int level, string title, int medals, float bar)
     {
         _user.EarnRankPoints(points);

@@ -88,7 +88,7 @@ public sealed class DoubleClickTests
             device.DragFrom(store, new(20, 400)).Wait(Gap).ClickAt(store, clicks: 2);
             return () => device.Scene == 3;
         }),
-        new Quick("a click on the sound, then a click on the help beside it", device => device.Click("btnSingle").Wait(1), device =>
+        new Quick("a click on the sound, then a click on the help beside it", device => device.Click("btnSingle").PlayUntil(() => device.IsToPlay), device =>
         {
             var (sound, help) = (device.Find("btnSfx").Bounds.Centre, device.Find("btnHelp").Bounds.Centre);
 

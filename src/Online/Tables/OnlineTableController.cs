@@ -131,7 +131,7 @@ public abstract partial class OnlineTableController(TableContext context, Fireba
 
         if (!InTime(db.ReceivedDataStartAt))
         {
-            Game.EndGameByTimerDealerNotSend();
+            Late(Game.WhoDistributes(), _ => Game.EndGameByTimerDealerNotSend(), "a deal stored after the deadline");
             return false;
         }
 
@@ -153,7 +153,7 @@ public abstract partial class OnlineTableController(TableContext context, Fireba
 
         if (!InTime(db.SentDataStartAt))
         {
-            Game.EndGameByTimerDealerNotSend();
+            Late(Game.WhoDistributes(), _ => Game.EndGameByTimerDealerNotSend(), "a deal stored after the deadline");
             return false;
         }
 

@@ -70,10 +70,11 @@ public sealed class MemoryServer(TimeProvider clock, int seed = 0)
         }
         else if (Happens(faults.DelayRate))
         {
-            var delay = faults.MaxDelay * _random.NextDouble();
+            var delay = faults.MinDelay + ((faults.MaxDelay - faults.MinDelay) * _random.NextDouble());
+            var arrival = faults.MinDelay > TimeSpan.Zero ? delay : delay * _random.NextDouble();
             T? result = default;
-            Schedule(delay * _random.NextDouble(), () => result = serve());
-            Schedule(delay, () => answer(result));
+            Schedule(arrival, () => result = serve());
+            Schedule(arrival + delay, () => answer(result));
         }
         else
         {

@@ -8,9 +8,10 @@ using HeartsVesk.Harness;
 if (args is ["load", ..])
     return await ServerLoad.RunAsync(once: args.Contains("--once")) ? 0 : 1;
 
-if (args is ["simulate", var count] && int.TryParse(count, out int games))
+if (args is ["simulate", var count, ..] && int.TryParse(count, out int games))
 {
-    var faults = ParallelEnumerable.Range(0, games)
+    int first = args is [_, _, var from] && int.TryParse(from, out int seed) ? seed : 0;
+    var faults = ParallelEnumerable.Range(first, games)
         .SelectMany(seed => OnlineSimulation.Run(seed).Select(fault => $"Seed {seed}: {fault}")).ToList();
     faults.ForEach(Console.WriteLine);
     Console.WriteLine($"{games} online games through a bad network, {faults.Count} faults.");

@@ -168,6 +168,18 @@ public sealed class LobbyTests
     }
 
     [Fact]
+    public void APlayerWhoseOwnRecordIsRefusedIsToldOnce()
+    {
+        using var world = new World();
+        var device = world.Start(new Profile { Wins = 1, Leaderboard = true });
+        world.Server.MoreRules = (path, _) => path.Keys is [FirebaseGeneral.NODE_ONLINE, _] ? 403 : null;
+
+        Assert.StartsWith("The server refused your player record", device.Wait(12).Text("textAlertMessage"));
+        Assert.False(device.Press(Key.Enter).Wait(30).Shows("PanelAlert"));
+        Assert.Equal(Scenes.MainMenu, device.Scene);
+    }
+
+    [Fact]
     public void WithoutAServerOrANetworkTheOnlineButtonsSaySoAndTheLogStaysShort()
     {
         using var server = new LocalServer();

@@ -22,6 +22,8 @@ public sealed class HttpDatabase(Uri server, string dataFolder, ILog log) : IDat
 
     public bool IsSignedIn { get; private set; }
 
+    public event Action<DatabasePath, int>? Refused;
+
     public void Initialize(Action<bool> completed) => Enqueue(SignInLane, _ => Task.FromResult(_connection.LoadSecret()), error =>
     {
         if (error is not null)
@@ -89,6 +91,8 @@ public sealed class HttpDatabase(Uri server, string dataFolder, ILog log) : IDat
         Enqueue(path.Keys.FirstOrDefault(""), send, error =>
         {
             Report(error);
+            if (error is HttpRequestException { StatusCode: { } status })
+                Refused?.Invoke(path, (int)status);
             completed?.Invoke(error is null);
         });
     }

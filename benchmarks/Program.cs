@@ -11,10 +11,17 @@ if (args is ["load", ..])
 if (args is ["simulate", var count, ..] && int.TryParse(count, out int games))
 {
     int first = args is [_, _, var from] && int.TryParse(from, out int seed) ? seed : 0;
-    var faults = ParallelEnumerable.Range(first, games)
-        .SelectMany(seed => OnlineSimulation.Run(seed).Select(fault => $"Seed {seed}: {fault}")).ToList();
+    var runs = ParallelEnumerable.Range(first, games).Select(seed =>
+    {
+        List<string> lastSeconds = [];
+        return (Faults: OnlineSimulation.Run(seed, lastSeconds).Select(fault => $"Seed {seed}: {fault}").ToList(), LastSeconds: lastSeconds);
+    }).ToList();
+    var faults = runs.SelectMany(run => run.Faults).ToList();
+    var lastSecond = runs.SelectMany(run => run.LastSeconds).CountBy(kind => kind).ToDictionary();
     faults.ForEach(Console.WriteLine);
-    Console.WriteLine($"{games} online games through a bad network, {faults.Count} faults.");
+    Console.WriteLine(
+        $"{games} online games through a bad network, {faults.Count} faults. Cards played in the last second: "
+        + $"{lastSecond.GetValueOrDefault("in time")} that arrived in time, {lastSecond.GetValueOrDefault("too late")} too late.");
     return faults.Count == 0 ? 0 : 1;
 }
 

@@ -17,7 +17,8 @@ public static class OnlineSimulation
     public static string Scores(Hearts game) => string.Join(' ', Seats.All.Select(seat => game.PlayerAtSeat(seat).Points));
 
     /// <summary>Answers what went wrong. The seed also chooses the table and its rules, and which cards come at the last second.</summary>
-    public static List<string> Run(int seed)
+    /// <param name="lastSeconds">Gets "in time" or "too late" for each card played in the last second.</param>
+    public static List<string> Run(int seed, ICollection<string>? lastSeconds = null)
     {
         using var world = new World(seed) { Step = 0.25 };
         var devices =
@@ -100,9 +101,16 @@ public static class OnlineSimulation
                 return;
 
             if (link.Faults is null && lateOnce && tooLate is null)
+            {
                 (link.Faults, tooLate) = (TooSlowLink, table.CurrentTrick!.CurrentPlayer);
-            else
-                link.Faults ??= SlowLink;
+                lastSeconds?.Add("too late");
+            }
+            else if (link.Faults is null)
+            {
+                link.Faults = SlowLink;
+                lastSeconds?.Add("in time");
+            }
+
             device.Act();
         }
 

@@ -34,8 +34,8 @@ internal sealed class LoadClient(int number, IDatabase database)
         if (atTable)
         {
             database.Write(_room / "InfoRoom", RoomRecord);
-            for (int trick = 0; trick < 28; trick++)
-                database.Write(_room / $"Match{trick / 14}" / (trick % 14) / (number % 4), Move);
+            for (int record = 0; record < 28; record++)
+                database.Write(_room / $"Match{record / 14}" / (record % 14 is var trick and < 13 ? $"{trick}" : "Passing") / (number % 4), Move);
 
             Every(1.5, PlayOrPoll);
             Every(5, () => Read(_room / "InfoRoom"));

@@ -59,6 +59,9 @@ public sealed class Game
         var lobby = WireOnline(leaderboard);
         WireTables(ads, quests, lobby);
 
+        // Last of all, after the online driver has given up any game it was in.
+        _menu.Exiting += _dataUser.CatchUp;
+
         // The first scene's captions are made before its load routine runs, and must already be in the right language.
         _playerSettings.Read();
         Screen.LoadScene(Scenes.MainMenu);

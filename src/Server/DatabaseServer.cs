@@ -1,5 +1,6 @@
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Hosting;
+using Microsoft.Extensions.DependencyInjection;
 using Microsoft.Extensions.Hosting;
 using Microsoft.Extensions.Logging;
 
@@ -11,10 +12,8 @@ public sealed class DatabaseServer : IAsyncDisposable
     private readonly WebApplication _app;
     private readonly Store _store;
 
-    private DatabaseServer(ServerOptions options)
+    private DatabaseServer(ServerOptions options, TimeProvider clock, ILoggerProvider? log)
     {
-        _store = new Store(options.DataFolder);
-
         // The empty builder reads no settings file or environment variable, so nothing but --urls can open the server to others.
         var builder = WebApplication.CreateEmptyBuilder(new() { ContentRootPath = AppContext.BaseDirectory });
         builder.WebHost.UseKestrelCore().UseUrls([.. options.Urls]).ConfigureKestrel(kestrel =>
@@ -26,18 +25,35 @@ public sealed class DatabaseServer : IAsyncDisposable
         });
 
         // The host would add a stack trace to the one line that reports a failed start.
-        builder.Logging.AddSimpleConsole().SetMinimumLevel(LogLevel.Warning).AddFilter("Microsoft.Extensions.Hosting", LogLevel.None);
+        builder.Logging.AddSimpleConsole(console => console.SingleLine = true).SetMinimumLevel(LogLevel.Warning).AddFilter("Microsoft.Extensions.Hosting", LogLevel.None);
+        if (log is not null)
+            builder.Logging.AddProvider(log);
 
         _app = builder.Build();
-        _app.Run(new Api(_store).HandleAsync);
+        try
+        {
+            _store = new Store(options.DataFolder, clock, _app.Services.GetRequiredService<ILogger<Store>>(), options.MaxPages);
+        }
+        catch
+        {
+            ((IDisposable)_app).Dispose();
+            throw;
+        }
+
+        _app.Run(new Api(_store, new SignInLimit(options.SignInsPerHour, clock)).HandleAsync);
     }
 
     /// <summary>Where the server listens, with the port that it was given in place of port 0.</summary>
     public IReadOnlyList<Uri> Addresses => [.. _app.Urls.Select(url => new Uri(url))];
 
-    public static async Task<DatabaseServer> StartAsync(ServerOptions options)
+    /// <param name="clock">The server's own time, by which it judges how old a record is; the system's by default.</param>
+    public static Task<DatabaseServer> StartAsync(ServerOptions options, TimeProvider? clock = null) =>
+        StartAsync(options, clock ?? TimeProvider.System, log: null);
+
+    /// <param name="log">Where else the server's log goes.</param>
+    internal static async Task<DatabaseServer> StartAsync(ServerOptions options, TimeProvider clock, ILoggerProvider? log)
     {
-        var server = new DatabaseServer(options);
+        var server = new DatabaseServer(options, clock, log);
         try
         {
             await server._app.StartAsync().ConfigureAwait(false);

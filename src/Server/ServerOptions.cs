@@ -5,6 +5,14 @@ namespace HeartsVesk.Server;
 
 public sealed record ServerOptions(string DataFolder, IReadOnlyList<string> Urls)
 {
+    public const int DefaultSignInsPerHour = 300;
+
+    /// <summary>How often one address may sign in. The default lets a few hundred players behind one address in at once.</summary>
+    public int SignInsPerHour { get; init; } = DefaultSignInsPerHour;
+
+    /// <summary>The most pages of the data file, or 0 for as many as the disk takes: a small disk for tests.</summary>
+    internal int MaxPages { get; init; }
+
     public static string Help => $"""
         The online database of Hearts Vesk+.
 
@@ -12,6 +20,8 @@ public sealed record ServerOptions(string DataFolder, IReadOnlyList<string> Urls
           --urls URL[;URL]  Where to listen. Default: {HttpDatabase.DefaultAddress}, which only this machine can reach.
                             http://0.0.0.0:5740 lets other machines in.
           --data-dir DIR    Where to keep the data. Default: {DefaultDataFolder}
+          --sign-ins N      How many times one address may sign in per hour. Default: {DefaultSignInsPerHour}
+                            Behind a reverse proxy, every sign-in comes from the proxy's address.
           --help            Show this text.
         """;
 
@@ -31,6 +41,7 @@ public sealed record ServerOptions(string DataFolder, IReadOnlyList<string> Urls
             {
                 "--data-dir" => options with { DataFolder = Value() },
                 "--urls" => options with { Urls = [.. Value().Split(';', StringSplitOptions.TrimEntries).Select(CheckUrl)] },
+                "--sign-ins" => options with { SignInsPerHour = PositiveNumber(option, Value()) },
                 _ => throw new FormatException($"Unknown option '{option}'."),
             };
 
@@ -41,6 +52,11 @@ public sealed record ServerOptions(string DataFolder, IReadOnlyList<string> Urls
 
         return options;
     }
+
+    private static int PositiveNumber(string option, string value) =>
+        int.TryParse(value, System.Globalization.NumberStyles.None, System.Globalization.CultureInfo.InvariantCulture, out int number) && number > 0
+            ? number
+            : throw new FormatException($"{option} needs a whole number above 0.");
 
     private static bool IsOption(string word) => word.StartsWith("--", StringComparison.Ordinal);
 

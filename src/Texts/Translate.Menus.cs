@@ -73,6 +73,10 @@ public static partial class Translate
 
     public static string No() => Row("NO", "NÃO", "NO", "NE PAS", "NON", "NICHT");
 
+    public static string On() => Row("ON", "LIGADO", "ACTIVADO", "ACTIVÉ", "ATTIVO", "AN");
+
+    public static string Off() => Row("OFF", "DESLIGADO", "DESACTIVADO", "DÉSACTIVÉ", "DISATTIVO", "AUS");
+
     public static string DataSecurity() => Row(
         "Data Security", "Segurança de Dados", "Seguridad de datos", "Sécurité des données", "Sicurezza dei dati", "Datensicherheit");
 

@@ -12,7 +12,8 @@ public sealed class MenuTests
         using var device = Device.Start();
         Assert.Equal(["Music"], device.Audio.Looping);
         OpenOptions(device).Click("btnConfig").Choose("Dropdown", 5);
-        Assert.Equal(("EINSTELLUNGEN", false), (device.Text("textTitleScene"), device.Shows("ToggleTenOmnibus")));
+        Assert.Equal(("EINSTELLUNGEN", "AUS"), (device.Text("textTitleScene"), device.Text("LabelOffMusic")));
+        Assert.False(device.Shows("ToggleTenOmnibus"));
 
         device.Click("ToggleOffMusic").Click("ToggleOffEffects").Click("TogglePurpleBack").Click("ToggleYesPairs")
             .Click("ToggleEnableLeaderboards");

@@ -72,7 +72,7 @@ public sealed class RewardTests
     [Theory]
     [InlineData("on", true)]
     [InlineData("off", false)]
-    public void AReminderShowsAQuarterOfAnHourIntoTheNewDayIfTheyAreOn(string setting, bool shows)
+    public void AReminderFallsDueAQuarterOfAnHourIntoTheNewDayIfTheyAreOn(string setting, bool shows)
     {
         using var device = Device.Start(options: ["--reminders", setting]);
         device.Click("btnStore").World.Clock.Advance(TimeSpan.FromHours(24) + TimeSpan.FromMinutes(14));
@@ -80,6 +80,8 @@ public sealed class RewardTests
 
         device.World.Clock.Advance(TimeSpan.FromMinutes(1));
 
-        Assert.Equal((shows, shows), (device.Wait(0.1).Shows("btnReminder"), device.Environment.WantsAttention));
+        // The window asks for attention at once; the reminder waits for the main menu, where nothing lies under it.
+        Assert.Equal((false, shows), (device.Wait(0.1).Shows("btnReminder"), device.Environment.WantsAttention));
+        Assert.Equal(shows, device.Click("btnBack").Wait(0.1).Shows("btnReminder"));
     }
 }

@@ -30,6 +30,9 @@ public sealed class Device : IDisposable
     public World World { get; }
     public string DataFolder { get; } = Directory.CreateTempSubdirectory("hearts-device-").FullName;
     public MemoryLog Log { get; } = new();
+
+    /// <summary>Parts of the errors that a test provokes on purpose, and which therefore do not fail it.</summary>
+    public List<string> ExpectedErrors { get; } = [];
     public Game Game { get; private set; } = null!;
     public FakeEnvironment Environment { get; private set; } = null!;
     public FakeAudio Audio { get; private set; } = null!;
@@ -150,7 +153,7 @@ public sealed class Device : IDisposable
 
         // Real requests take real time, which the game's clock must not run away from.
         Database.Flush(TimeSpan.FromSeconds(20));
-        if (Log.Errors is [var error, ..])
+        if (Log.Errors.Find(error => !ExpectedErrors.Exists(error.Contains)) is { } error)
             throw new InvalidOperationException("The game logged an error: " + error);
     }
 

@@ -28,7 +28,7 @@ public sealed class HttpDatabaseTests : IDisposable
         string[] names = [" a b ", "%2F", "%2e%2e", "a?b=c&d", "a\\b", "a+b", "ção \"♥\" 😀"];
         SignIn();
         foreach (string name in names)
-            _client.Write(Rooms / name, "1");
+            _client.Write(Rooms / name / "InfoRoom", "1");
 
         Assert.Equal(names.Order(StringComparer.Ordinal), Read(Rooms)!.Children.Select(child => child.Key));
         Assert.All(
@@ -42,7 +42,7 @@ public sealed class HttpDatabaseTests : IDisposable
         SignIn();
         List<int> completed = [];
         foreach (int number in Enumerable.Range(0, 30))
-            _client.Write(Rooms / "a", $"{number}", _ => completed.Add(number == 10 ? throw new IOException("oops") : number));
+            _client.Write(Rooms / "a" / "InfoRoom", $"{number}", _ => completed.Add(number == 10 ? throw new IOException("oops") : number));
         _client.SignOut();
 
         Assert.True(_client.Flush(TimeSpan.FromSeconds(60)));
@@ -51,9 +51,9 @@ public sealed class HttpDatabaseTests : IDisposable
 
         Assert.Equal(Enumerable.Range(0, 30).Except([10]), completed);
         Assert.Contains("oops", Assert.Single(_log.Errors));
-        Assert.Null(Read(Rooms / "a"));
+        Assert.Null(Read(Rooms / "a" / "InfoRoom"));
         SignIn();
-        Assert.Equal("29", Read(Rooms / "a")!.RawJson);
+        Assert.Equal("29", Read(Rooms / "a" / "InfoRoom")!.RawJson);
     }
 
     [Fact]
@@ -62,7 +62,7 @@ public sealed class HttpDatabaseTests : IDisposable
         SignIn();
         _server.Stop();
         Assert.Null(Read(Rooms));
-        Assert.False(_client.Await<bool>(done => _client.Remove(Rooms / "a", done)));
+        Assert.False(_client.Await<bool>(done => _client.Remove(Rooms / "a" / "InfoRoom", done)));
         Assert.Equal(SignInOutcome.Failed, SignIn());
         Assert.Contains("does not answer", Assert.Single(_log.Lines));
 

@@ -99,6 +99,39 @@ public sealed class SceneLayerTests
     }
 
     [Fact]
+    public void OnlyAnArrowThatStaysAsItWasOrAFieldGetsTheSecondHalfOfADoubleClickOnIt()
+    {
+        var caption = new Label("", Theme.Body, "next");
+        var field = new InputField("field", "") { Text = "two words" };
+        Show(new Column
+        {
+            new Button("plain", () => _events.Add("plain")).Sized(100, 40),
+            new Button("arrow", () => _events.Add("arrow")) { Repeats = true }.Sized(100, 40),
+            new Button("last", () => _events.Add(caption.Text = "last")) { caption }.With(last => last.Repeats = true),
+            field.Sized(200, 40),
+        }.At(Anchors.TopLeft));
+
+        // A first half that missed every control takes nothing from the second.
+        Drag(new(1000, 700), new(1000, 700));
+        DoubleClickSecondHalf(_screen.Find("plain").Bounds.Centre);
+
+        foreach (var control in _screen.Scene.Root.Descendants().OfType<Control>())
+        {
+            Drag(control.Bounds.Centre, control.Bounds.Centre);
+            DoubleClickSecondHalf(control.Bounds.Centre);
+        }
+
+        Input.TextTyped("one");
+        Assert.Equal(("plain plain arrow arrow last", "one"), (string.Join(' ', _events), field.Text));
+
+        void DoubleClickSecondHalf(Vector2 point)
+        {
+            Input.PointerDown(point, clicks: 2);
+            Input.PointerUp(point);
+        }
+    }
+
+    [Fact]
     public void AFieldEditsWholeLettersWithinItsLengthAndAMaskedOneKeepsItsSecret()
     {
         var (name, password) = (new InputField("name", "") { MaxLength = 8 }, new InputField("password", "") { Masked = true });

@@ -50,6 +50,7 @@ public sealed class SingleGameTests
         device.Click("btnNewGame").Wait(0.1);
         Assert.DoesNotContain(celebrations, device.Shows);
         Assert.Equal(("Match: 01", "00"), (device.Text("textMatch"), device.Text("textIndividualP1")));
+        Assert.StartsWith("Elapsed: 00:00\t", device.Text("textModeStatus"));
         Assert.True(device.PlayToEnd().CanClick("btnRewardEndGame"));
     }
 
@@ -91,9 +92,12 @@ public sealed class SingleGameTests
     [Fact]
     public void ATableLeftInTheMiddleOfAnythingLeavesNothingBehind()
     {
-        using var device = Device.Start();
+        using var device = Device.Start(new Profile { Gold = 100 });
         device.Click("btnSingle").Wait(0.5).Click("btnSfx").Click("btnExit").Click("btnConfirmExit");
         Assert.Equal(["Music"], device.Audio.Looping);
+        device.Audio.Heard.Clear();
+        device.Click("btnStore").Click("btnAbaGem").Click("btnItemStoreId-206").Click("btnConfirmPurchase").Click("btnBack");
+        Assert.Equal(["Click", "Click", "Click", "Ok", "Click", "Music"], device.Audio.Heard);
 
         device.Click("btnSingle").PlayUntil(() => device.Game.Ui.AnimationHappen).Click("btnExit").Click("btnConfirmExit");
         device.Audio.Heard.Clear();

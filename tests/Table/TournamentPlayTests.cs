@@ -50,6 +50,7 @@ public sealed class TournamentPlayTests
 
         Assert.Equal(("Game Over", 1, 1), (device.Text("txtStatusWinner"), user.GamesSingle, user.MatchesSingle));
         Assert.False(user.CurrentTournament!.Stages[0].HumanMatch().Winner!.IsHuman());
+        Assert.Equal("GameOver", device.Audio.Heard[^1]);
     }
 
     [Fact]

@@ -49,6 +49,7 @@ public sealed class MainMenuScene(
             UsersOnlineBadge.Declare(),
             Gear(),
         }.Padded(MenuFrame.Margin, 0).Sized(Extent.Fill, MenuFrame.HeaderHeight).At(Anchors.Top),
+        new Node(NotificationController.Place).At(Anchors.TopLeft, MenuFrame.Margin, MenuFrame.HeaderHeight),
         OptionsMenu(),
         SidePanel(),
         Buttons.Secondary("btnExit", menu.BtnExitApp, "Icons/exit", captionName: "textBtnExit").Styled(Theme.Pill)

@@ -50,8 +50,25 @@ public sealed class DataUser(string dataFolder, Random random, TimeProvider time
     /// <summary>A failure is only logged: the profile lives on in memory, and the next save tries the disk again.</summary>
     public void Save(User user)
     {
-        _latest = ProfileWriter.Write(user);
-        _diskIsBehind = _diskIsOffLimits || !Disk.Try(log, () => Disk.Replace(_path, _latest));
+        try
+        {
+            _latest = ProfileWriter.Write(user);
+        }
+        catch (NotSupportedException error)
+        {
+            // What the file cannot hold would be lost on reading anyway; the last profile saved stays the one in force.
+            log.Error("The profile cannot be saved: " + error.Message);
+            return;
+        }
+
+        WriteLatest();
+    }
+
+    /// <summary>Writes the last profile saved if the disk refused it then, so that leaving the game loses nothing.</summary>
+    public void CatchUp()
+    {
+        if (_diskIsBehind)
+            WriteLatest();
     }
 
     private User? TryLoad(out bool damaged)
@@ -66,8 +83,10 @@ public sealed class DataUser(string dataFolder, Random random, TimeProvider time
 
         try
         {
-            var user = ProfileReader.Read(content);
+            var user = ProfileReader.Read(content, out bool mended);
             _latest = content;
+            if (mended)
+                Save(user);
             return user;
         }
         catch (InvalidDataException error)
@@ -77,6 +96,8 @@ public sealed class DataUser(string dataFolder, Random random, TimeProvider time
             return null;
         }
     }
+
+    private void WriteLatest() => _diskIsBehind = _diskIsOffLimits || !Disk.Try(log, () => Disk.Replace(_path, _latest!));
 
     private byte[] ReadFile()
     {

@@ -6,12 +6,13 @@ namespace HeartsVesk.App;
 public sealed partial class User : IEntrant
 {
     public const string DefaultAvatar = "Basico";
+    public const string DefaultDeckName = "Cards0";
 
     public User(Random random, TimeProvider time)
     {
         LastLogIn = time.GetUtcNow().UtcDateTime;
         MakeQuests(random);
-        Items = [new Character(0, DefaultAvatar, "Basic"), new CustomDeck(100, "Cards0", "Black")];
+        Items = [FirstAvatar(), FirstDeck()];
         InitializeNewAtributes();
         Id = random.Next(10_000, 999_999);
         RecoveryPassword = random.Next(100_000, 999_999);
@@ -65,7 +66,12 @@ public sealed partial class User : IEntrant
 
     public string CurrentAvatarName() => Selected<Character>() is { Name.Length: > 0 } avatar ? avatar.Name : DefaultAvatar;
 
-    public string CurrentDeckName() => Selected<CustomDeck>() is { } deck ? deck.Name + ";" + deck.Color : "Cards0;Black";
+    public string CurrentDeckName() => Selected<CustomDeck>() is { } deck ? deck.Name + ";" + deck.Color : DefaultDeckName + ";Black";
+
+    /// <summary>The avatar and the deck that every profile starts with.</summary>
+    public static Character FirstAvatar() => new(0, DefaultAvatar, "Basic");
+
+    public static CustomDeck FirstDeck() => new(100, DefaultDeckName, "Black");
 
     /// <summary>Gives an older profile the three decks that new ones start with. Answers whether it had to.</summary>
     public bool InitializeNewAtributes()
@@ -73,10 +79,14 @@ public sealed partial class User : IEntrant
         if (Items.Exists(item => item is CustomDeck { Id: 199 }))
             return false;
 
-        foreach (var (id, color) in new[] { (199, "Green"), (198, "Blue"), (197, "Red") })
-            Items.Add(new CustomDeck(id, "Cards0", color, StatusItem.Available));
+        Items.AddRange(LaterDecks());
         return true;
     }
+
+    /// <summary>The decks that profiles were given after the first.</summary>
+    public static IEnumerable<CustomDeck> LaterDecks() =>
+        new[] { (199, "Green"), (198, "Blue"), (197, "Red") }
+            .Select(deck => new CustomDeck(deck.Item1, DefaultDeckName, deck.Item2, StatusItem.Available));
 
     public override string ToString() => $"{Name}, WS: {WinSingle}, GS: {GamesSingle}, RP: {RankPoints}";
 

@@ -18,6 +18,11 @@ public sealed class NotificationController(
     private const int Granted = 10;
     private const string Toast = "btnReminder";
 
+    /// <summary>Where a screen has room for a reminder.</summary>
+    public const string Place = "PosReminder";
+
+    private Notification? _waiting;
+
     private bool HasPermission => preferences.GetInt(PermissionKey) == Granted;
 
     /// <summary>On a desktop nobody is asked: the permission comes from a setting.</summary>
@@ -47,13 +52,24 @@ public sealed class NotificationController(
             notifications.Schedule(MobileNotifications.Create(title, text, untilNextDay, delay, time), MobileNotifications.Channel);
     }
 
+    /// <summary>
+    /// The window asks for attention as soon as a reminder falls due; the reminder itself waits for a screen with room for
+    /// it, the main menu, where its reward is claimed, so that it never lies over what the player is using.
+    /// </summary>
     public void ShowDue()
     {
-        if (notifications.TakeDue() is not { } reminder)
+        if (notifications.TakeDue() is { } due)
+        {
+            _waiting = due;
+            environment.RequestAttention();
+        }
+
+        if (_waiting is not { } reminder || screen.Scene.TryFind(Place) is not { } place)
             return;
 
+        _waiting = null;
         Dismiss();
-        screen.Scene.Add(new Button(Toast, Dismiss)
+        place.Add(new Button(Toast, Dismiss)
         {
             new Row(gap: 16)
             {
@@ -65,8 +81,7 @@ public sealed class NotificationController(
                 },
                 new Picture("", "Icons/cross") { Tint = Theme.Muted }.Sized(16),
             },
-        }.Styled(Theme.Sheet).Padded(20, 14).At(Anchors.TopRight, -MenuFrame.Margin, MenuFrame.HeaderHeight));
-        environment.RequestAttention();
+        }.Styled(Theme.Sheet).Padded(20, 14).At(Anchors.TopLeft));
     }
 
     private void Dismiss() => screen.Scene.TryFind(Toast)?.Destroy();

@@ -44,8 +44,11 @@ public sealed class SettingsScene(MenuFrame frame, ViewSettings view)
         fields,
     }.Styled(Theme.Panel).Padded(28, 22);
 
-    private static Row OnOrOff(string subject, Action changed) =>
-        new() { Choice("ToggleOn" + subject, changed, "ON"), Choice("ToggleOff" + subject, changed, "OFF") };
+    private static Row OnOrOff(string subject, Action changed) => new()
+    {
+        Choice("ToggleOn" + subject, changed, labelName: "LabelOn" + subject),
+        Choice("ToggleOff" + subject, changed, labelName: "LabelOff" + subject),
+    };
 
     private static Toggle Swatch(string name, int color, Action changed) => new Toggle(name, changed)
     {

@@ -114,6 +114,12 @@ public sealed class ViewSettings(
         screen.SetText("textLanguage", Translate.Language());
         screen.SetText("textMusic", Translate.Music());
         screen.SetText("textEffects", Translate.Effects());
+        foreach (string subject in (string[])["Music", "Effects"])
+        {
+            screen.SetText("LabelOn" + subject, Translate.On());
+            screen.SetText("LabelOff" + subject, Translate.Off());
+        }
+
         screen.SetText("textBtnBack", Translate.Back());
         screen.SetText("textBackground", "Background");
         screen.SetText("textTitleSingleplayer", "Singleplayer");

@@ -40,9 +40,9 @@ public sealed class StoreScene(MenuFrame frame, ViewStore view, StoreController 
         new Grid("PanelItems", new Vector2(220, 268), gap: 14, justify: 0.5f).Sized(Extent.Fill, 550),
         new Row("PanelBtnPages")
         {
-            Buttons.Icon("btnPreviousPage", () => view.BtnPreviousPageStore(controller.Store), "Icons/chevronLeft", size: 48),
+            Buttons.Arrow("btnPreviousPage", () => view.BtnPreviousPageStore(controller.Store), "Icons/chevronLeft"),
             new Label("textPage", Theme.Strong).Wide(90),
-            Buttons.Icon("btnNextPage", () => view.BtnNextPageStore(controller.Store), "Icons/chevronRight", size: 48),
+            Buttons.Arrow("btnNextPage", () => view.BtnNextPageStore(controller.Store), "Icons/chevronRight"),
         },
     }.Padded(0, Theme.Tight).Filling();
 

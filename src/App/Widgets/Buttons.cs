@@ -30,6 +30,10 @@ public static class Buttons
         new Button(name, clicked) { new Picture(pictureName, icon).Sized(size * 0.55f) }
             .Styled(Theme.SecondaryButton with { Radius = Theme.Round }).Sized(size);
 
+    /// <summary>An arrow that turns pages or scrolls, where every click of a quick run counts.</summary>
+    public static Button Arrow(string name, Action clicked, string icon) =>
+        Icon(name, clicked, icon, size: 48).With(arrow => arrow.Repeats = true);
+
     private static Button Captioned(Button button, Color ink, string? icon, string text, string captionName)
     {
         button.Add(new Row(gap: 10)

@@ -15,7 +15,7 @@ public sealed class LeaderboardScene(ProfileFrame frame, ViewLeaderboard view)
             new Row($"templatePlayerLeaderboard{tab}{user.id}", gap: 20)
             {
                 Place(place, $"{user.id}"),
-                new Picture("imgAvatarLd" + user.id, "Characters/" + user.avatar).Sized(84),
+                new Picture("imgAvatarLd" + user.id, "Characters/" + KnownItems.AvatarOrDefault(user.avatar)).Sized(84),
                 new Label("textName" + user.id, Theme.Heading, user.name) { Align = 0 }.FillWidth(),
                 new Picture("imgCountry" + user.id, "Flags/" + user.country).Sized(60, 40),
                 Figures("textWins" + user.id, figures.Wins, "textGames" + user.id, figures.Games),

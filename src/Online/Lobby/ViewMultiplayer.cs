@@ -110,7 +110,7 @@ public sealed class ViewMultiplayer(
 
         screen.SetText("textName" + k, room.Players[seat]);
         screen.SetText("textClass" + k, Achievement.MedalStatus(room.RankPtsPlayers[seat]));
-        screen.SetPicture("imgAvatarLd" + k, "Characters/" + room.AvatarPlayers[seat]);
+        screen.SetPicture("imgAvatarLd" + k, "Characters/" + KnownItems.AvatarOrDefault(room.AvatarPlayers[seat]));
         screen.SetPicture("imgCountry" + k, "Flags/" + room.CountryPlayers[seat]);
     }
 }

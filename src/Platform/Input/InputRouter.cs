@@ -10,7 +10,7 @@ public sealed class InputRouter(Screen screen, IClipboard clipboard)
     private Vector2? _pointer;
     private Vector2 _pressedAt;
     private Node? _pressed;
-    private Node? _pressedLayer;
+    private (Control? Control, bool Repeats) _lastPress;
     private Control? _hovered;
     private Control? _focused;
     private (Node Node, IDragHandler Handler)? _drag;
@@ -39,15 +39,18 @@ public sealed class InputRouter(Screen screen, IClipboard clipboard)
     public void PointerDown(Vector2 point, int clicks = 1) => Handle(() =>
     {
         Release();
-        (_pointer, _pressedAt, _pressed) = (point, point, screen.Scene.HitTest(point));
+        _pointer = point;
+        var hit = screen.Scene.HitTest(point);
 
-        // When the first half of a double click opens or closes something, the second was not meant for what is there now.
-        var layer = _pressed?.SelfAndAncestors().OfType<Dialog>().FirstOrDefault() ?? screen.Scene.Root;
-        if (clicks == 2 && layer != _pressedLayer)
-            _pressed = null;
-        _pressedLayer = layer;
+        // A double click is one click, since what the first click did cannot be told from the scene alone: it may have
+        // opened a menu, spent coins or turned the control under the pointer into another one. Only a control that
+        // takes clicks in a row gets the rest of it, and only while the first click has left it as it was. After a
+        // first half that reached no control, the second is a click of its own.
+        var control = hit is Control { Interactable: true } interactable ? interactable : null;
+        if (clicks > 1 && _lastPress.Control is { } last && !(_lastPress.Repeats && control == last))
+            return;
 
-        var control = _pressed is Control { Interactable: true } hit ? hit : null;
+        (_pressedAt, _pressed, _lastPress) = (point, hit, (control, control is { TakesClicksInARow: true }));
         Focus(control is { TakesKeys: true } ? control : null);
         control?.Pressed = true;
         control?.OnPress(control.ToLocal(point), clicks);
@@ -62,8 +65,13 @@ public sealed class InputRouter(Screen screen, IClipboard clipboard)
             screen.Guard(() => DropTargetOf(hit)?.OnDrop(drag.Node));
 
         Release();
-        if (clicked is { Interactable: true })
-            clicked.OnClick();
+        if (clicked is not { Interactable: true })
+            return;
+
+        var before = StateOf(clicked);
+        clicked.OnClick();
+        if (!StateOf(clicked).SequenceEqual(before))
+            _lastPress.Repeats = false;
     });
 
     public void Wheel(float notches) => Handle(() => _ = UnderPointer()?.SelfAndAncestors().Any(node => node.OnWheel(notches)));
@@ -117,6 +125,10 @@ public sealed class InputRouter(Screen screen, IClipboard clipboard)
             hovered?.OnHoverMoved(hovered.ToLocal(point));
     }
 
+    /// <summary>What a control is and shows: its name, and the state of all that it holds.</summary>
+    private static List<(Node, string, int)> StateOf(Control control) =>
+        [.. control.Descendants().Prepend(control).Select(node => (node, node.Name, node.Version))];
+
     private static IDropHandler? DropTargetOf(Node? hit) =>
         hit?.SelfAndAncestors().Select(node => node.DropHandler).FirstOrDefault(handler => handler is not null);
 
@@ -139,7 +151,7 @@ public sealed class InputRouter(Screen screen, IClipboard clipboard)
             return false;
 
         (pressed as Control)?.Pressed = false;
-        _drag = (node, node.DragHandler!);
+        (_drag, _lastPress.Repeats) = ((node, node.DragHandler!), false);
         return true;
     }
 

@@ -11,6 +11,11 @@ public class Button : Control
 
     public Action? Clicked { get; set; }
 
+    /// <summary>Each click of a quick run counts, as on an arrow that turns pages.</summary>
+    public bool Repeats { get; set; }
+
+    protected internal override bool TakesClicksInARow => Repeats;
+
     public override void Paint(ICanvas canvas)
     {
         bool down = Pressed && Hovered;

@@ -58,6 +58,12 @@ public abstract class Control(string name) : Box(name)
     /// <summary>Whether the control tracks a held pointer itself, so that no list around it starts to scroll.</summary>
     protected internal virtual bool FollowsPress => false;
 
+    /// <summary>
+    /// Whether every click of a quick run reaches the control: one that steps through pages, or that tracks the press
+    /// itself, as a field that selects its text at a double click. To any other control a double click is one click.
+    /// </summary>
+    protected internal virtual bool TakesClicksInARow => FollowsPress;
+
     protected override bool StopsPointer(Vector2 point) => Area.Contains(point);
 
     protected internal virtual void OnPress(Vector2 point, int clicks)

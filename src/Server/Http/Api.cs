@@ -1,3 +1,4 @@
+using System.Net;
 using System.Runtime.InteropServices;
 using System.Text.Json;
 using HeartsVesk.Platform;
@@ -7,7 +8,7 @@ using Microsoft.AspNetCore.Http.Features;
 namespace HeartsVesk.Server;
 
 /// <summary><c>POST /auth/anonymous</c>, and <c>GET</c>, <c>PUT</c> and <c>DELETE /db/key/key/...</c></summary>
-internal sealed class Api(Store store)
+internal sealed class Api(Store store, SignInLimit signIns)
 {
     private const string Json = "application/json";
     private const string Bearer = "Bearer ";
@@ -55,6 +56,12 @@ internal sealed class Api(Store store)
     {
         if (context.Request.Method != HttpMethods.Post)
             throw WrongMethod(context, "POST");
+        if (signIns.Wait(context.Connection.RemoteIpAddress ?? IPAddress.None) is { } wait)
+        {
+            int seconds = (int)Math.Ceiling(wait.TotalSeconds);
+            context.Response.Headers.RetryAfter = $"{seconds}";
+            throw new RefusedException(StatusCodes.Status429TooManyRequests, $"Too many sign-ins from this address; try again in {seconds} s.");
+        }
 
         var body = await RequestReader.ReadBodyAsync(context.Request);
         if (body.ValueKind != JsonValueKind.Object
@@ -101,12 +108,19 @@ internal sealed class Api(Store store)
     private async Task AnswerAsync(HttpResponse response, DatabasePath path)
     {
         var tree = store.Tree;
+        var json = tree.Read(path);
         response.ContentType = Json;
+        response.ContentLength = json.Sum(piece => piece.Length);
         response.Headers[AnsweredAt] = Millis(store.Now);
         if (tree.RecordAt(path) is { StoredAt: > 0 } record)
             response.Headers[StoredAt] = Millis(record.StoredAt);
-        await response.StartAsync();
-        tree.Read(path, response.BodyWriter);
+
+        // Each piece is sent before the next is taken, so that a slow reader holds up no copy of a large node.
+        foreach (var piece in json)
+        {
+            if ((await response.BodyWriter.WriteAsync(piece)).IsCompleted)
+                return;
+        }
     }
 
     private string Authenticate(HttpContext context)

@@ -8,7 +8,7 @@ namespace HeartsVesk.Server;
 internal static class RequestReader
 {
     private const int MaxPathKeys = 12;
-    private const int MaxBodyBytes = 16 * 1024;
+    private const int MaxBodyBytes = AccessRules.MaxRecordBytes;
     private const string BadKey = "A key is empty, too long, or holds a control character or one of . # $ [ ] /";
 
     private static readonly JsonDocumentOptions Strict = new() { MaxDepth = 12, AllowDuplicateProperties = false };
@@ -30,7 +30,7 @@ internal static class RequestReader
         try
         {
             if (read.Buffer.Length > MaxBodyBytes)
-                throw new RefusedException(StatusCodes.Status413PayloadTooLarge, $"A body has at most {MaxBodyBytes} bytes.");
+                throw RefusedException.TooLarge($"A body has at most {MaxBodyBytes} bytes.");
 
             using var document = JsonDocument.Parse(read.Buffer, Strict);
             Check(document.RootElement);

@@ -1,26 +1,47 @@
 namespace HeartsVesk.Server;
 
+/// <summary>What any installation may change: the rules that need no more than the tree to judge.</summary>
 public static class AccessRules
 {
-    private const string Leaderboard = "UsersQZm04y23";
+    public const int MaxRecordBytes = 16 * 1024;
 
     /// <summary>The top-level nodes, each with the fewest keys that a changed path must have there.</summary>
     private static readonly Dictionary<string, int> ShallowestChange = new()
     {
-        ["RoomsQZm04y23"] = 3,
-        [Leaderboard] = 2,
-        ["UsersOnQZm04y23"] = 2,
-        ["CountersQZm04y23"] = 2,
+        [TreeShape.Rooms] = 3,
+        [TreeShape.Leaderboard] = 2,
+        [TreeShape.Presence] = 2,
+        [TreeShape.Counters] = 2,
     };
 
     /// <summary>Why the change is not allowed, or null when it is.</summary>
     public static string? Refusal(JsonTree tree, Change change)
     {
+        try
+        {
+            Admit(tree, change);
+            return null;
+        }
+        catch (RefusedException refusal)
+        {
+            return refusal.Message;
+        }
+    }
+
+    /// <summary>The change as it will be stored, which is a whole record when it goes inside one.</summary>
+    /// <exception cref="RefusedException">The change is not allowed.</exception>
+    internal static Change Admit(JsonTree tree, Change change)
+    {
         var keys = change.Path.Keys;
         if (keys.IsEmpty || !ShallowestChange.TryGetValue(keys[0], out int shallowest) || keys.Length < shallowest)
-            return "This node cannot be written or removed.";
-        if (keys[0] == Leaderboard && tree.Owners(change.Path.Prefix(2)).Any(owner => owner != change.Owner))
-            return "This leaderboard record belongs to another installation.";
-        return null;
+            throw RefusedException.Forbidden("This node cannot be written or removed.");
+        if (!TreeShape.Fits(keys, removal: change.Json is null))
+            throw RefusedException.TooLarge("No record goes at this path.");
+
+        // A record written before these rules may sit where a branch belongs now, and a change below it edits it.
+        var widened = tree.Widen(change);
+        return widened.Json is { Length: > MaxRecordBytes }
+            ? throw RefusedException.TooLarge($"A record has at most {MaxRecordBytes} bytes.")
+            : widened;
     }
 }

@@ -22,6 +22,9 @@ public sealed class JsonTree
     private readonly ImmutableSortedDictionary<string, JsonTree> _children;
     private readonly Change? _record;
 
+    // Made at the first read and shared by all readers of this version of the node, who would otherwise hold a copy each.
+    private IReadOnlyList<ReadOnlyMemory<byte>>? _json;
+
     private JsonTree(ImmutableSortedDictionary<string, JsonTree> children, Change? record = null) =>
         (_children, _record) = (children, record);
 
@@ -30,15 +33,21 @@ public sealed class JsonTree
     /// <summary>Writes the node's JSON, which is <c>null</c> for a missing node.</summary>
     public void Read(DatabasePath path, IBufferWriter<byte> output)
     {
-        using var writer = new Utf8JsonWriter(output, new() { SkipValidation = true });
+        foreach (var piece in Read(path))
+            output.Write(piece.Span);
+    }
+
+    /// <summary>The node's JSON in pieces, which is <c>null</c> for a missing node.</summary>
+    public IReadOnlyList<ReadOnlyMemory<byte>> Read(DatabasePath path)
+    {
         var (node, depth) = Descend(path);
         if (depth == path.Keys.Length)
-            node.WriteTo(writer);
-        else if (Find(node.ParseRecord(), path.Keys[depth..]) is { } part)
-            part.WriteTo(writer);
-        else
-            writer.WriteNullValue();
+            return node.Json();
+        return [Find(node.ParseRecord(), path.Keys[depth..]) is { } part ? JsonSerializer.SerializeToUtf8Bytes(part) : "null"u8.ToArray()];
     }
+
+    /// <summary>The records that make up the node, or the one record inside which the path goes on.</summary>
+    public IEnumerable<Change> Records(DatabasePath path) => Descend(path).Node.Records();
 
     /// <summary>The record that is the node itself, if it is one.</summary>
     public Change? RecordAt(DatabasePath path) => Descend(path) is (var node, var depth) && depth == path.Keys.Length ? node._record : null;
@@ -49,9 +58,6 @@ public sealed class JsonTree
     /// </summary>
     public Change Stamp(Change change, long now) =>
         change with { StoredAt = RecordAt(change.Path) is { } held && change.Json is { } json && held.Json.AsSpan().SequenceEqual(json) ? held.StoredAt : now };
-
-    /// <summary>The installations that wrote the node or anything below it.</summary>
-    public IEnumerable<string> Owners(DatabasePath path) => Descend(path).Node.Owners();
 
     /// <summary>Turns a change inside a record into a change of that whole record; any other change stays as it is.</summary>
     public Change Widen(Change change)
@@ -105,7 +111,20 @@ public sealed class JsonTree
 
     private JsonNode? ParseRecord() => JsonNode.Parse(_record!.Json);
 
-    private IEnumerable<string> Owners() => _record is null ? _children.Values.SelectMany(child => child.Owners()) : [_record.Owner];
+    private IReadOnlyList<ReadOnlyMemory<byte>> Json()
+    {
+        if (_children.IsEmpty)
+            return [_record?.Json ?? "null"u8.ToArray()];
+        if (_json is { } json)
+            return json;
+
+        var output = new JsonPieces();
+        using (var writer = new Utf8JsonWriter(output, new() { SkipValidation = true }))
+            WriteTo(writer);
+        return _json = output.Written;
+    }
+
+    private IEnumerable<Change> Records() => _record is null ? _children.Values.SelectMany(child => child.Records()) : [_record];
 
     private void WriteTo(Utf8JsonWriter writer)
     {

@@ -1,12 +1,15 @@
 using HeartsVesk.Platform;
+using Microsoft.AspNetCore.Http;
 using Microsoft.Data.Sqlite;
+using Microsoft.Extensions.Logging;
 
 namespace HeartsVesk.Server;
 
 /// <summary>The tree, read from memory and kept in SQLite with one row for each record.</summary>
-internal sealed class Store : IDisposable
+internal sealed partial class Store : IDisposable
 {
     private const string FileName = "database.sqlite";
+    private const int Full = 13;
 
     // The exclusive lock keeps out a second server, whose copy of the tree would drift from ours. With a write-ahead log,
     // a commit has reached the operating system when it returns, and so outlives this process without waiting for the disk.
@@ -15,29 +18,39 @@ internal sealed class Store : IDisposable
         PRAGMA journal_mode = WAL;
         PRAGMA synchronous = NORMAL;
         CREATE TABLE IF NOT EXISTS records (path TEXT PRIMARY KEY, json BLOB NOT NULL, owner TEXT NOT NULL) WITHOUT ROWID;
+        CREATE TABLE IF NOT EXISTS ids (id TEXT PRIMARY KEY, owner TEXT NOT NULL) WITHOUT ROWID;
+        """;
+
+    // Data kept before the server knew when it stored a record reads as stored long ago.
+    private const string AddStoredAt = """
+        ALTER TABLE records ADD COLUMN stored INTEGER NOT NULL DEFAULT 0;
         """;
 
     // '0' follows '/', so the range holds exactly the paths below this one.
     private const string Replace = """
         DELETE FROM records WHERE path = $path OR (path > $path || '/' AND path < $path || '0');
-        INSERT INTO records SELECT $path, $json, $owner WHERE $json IS NOT NULL;
+        INSERT INTO records SELECT $path, $json, $owner, $stored WHERE $json IS NOT NULL;
+        INSERT INTO ids SELECT $id, $owner WHERE $id IS NOT NULL;
         """;
 
     private readonly SqliteConnection _connection;
+    private readonly TimeProvider _clock;
+    private readonly ILogger _log;
     private readonly SemaphoreSlim _writer = new(1);
+    private readonly IdOwners _ids = new();
+    private readonly Budget _budget = new();
     private volatile JsonTree _tree = JsonTree.Empty;
 
-    private readonly TimeProvider _time;
-
-    public Store(string folder, TimeProvider? time = null)
+    /// <param name="maxPages">The most pages of the file, or 0 for as many as the disk takes.</param>
+    public Store(string folder, TimeProvider clock, ILogger log, int maxPages = 0)
     {
-        _time = time ?? TimeProvider.System;
+        (_clock, _log) = (clock, log);
         Directory.CreateDirectory(folder);
         var source = new SqliteConnectionStringBuilder { DataSource = Path.Combine(folder, FileName), Pooling = false, DefaultTimeout = 1 };
         _connection = new SqliteConnection(source.ToString());
         try
         {
-            Load();
+            Load(maxPages);
         }
         catch
         {
@@ -48,20 +61,24 @@ internal sealed class Store : IDisposable
 
     public JsonTree Tree => _tree;
 
-    public long Now => _time.GetUtcNow().ToUnixTimeMilliseconds();
+    public long Now => _clock.GetUtcNow().ToUnixTimeMilliseconds();
 
     /// <summary>Answers the change as it was stored, with its date.</summary>
-    /// <exception cref="RefusedException">The change is not allowed, and nothing has changed.</exception>
+    /// <exception cref="RefusedException">The change is not allowed or cannot be stored, and nothing has changed.</exception>
     public async Task<Change> ApplyAsync(Change change)
     {
         await _writer.WaitAsync();
         try
         {
-            if (AccessRules.Refusal(_tree, change) is { } reason)
-                throw RefusedException.Forbidden(reason);
+            long now = Now;
+            change = _tree.Stamp(AccessRules.Admit(_tree, change), now);
+            string? claimed = _ids.Check(_tree, change, now);
+            _budget.Check(_tree, change, now);
 
-            change = _tree.Stamp(_tree.Widen(change), _time.GetUtcNow().ToUnixTimeMilliseconds());
-            Save(change);
+            Save(change, claimed);
+            _budget.Apply(_tree, change, now);
+            if (claimed is not null)
+                _ids.Claim(claimed, change.Owner);
             _tree = _tree.With(change);
             return change;
         }
@@ -73,26 +90,87 @@ internal sealed class Store : IDisposable
 
     public void Dispose() => _connection.Dispose();
 
-    private void Load()
+    private void Load(int maxPages)
     {
         _connection.Open();
-        using var create = new SqliteCommand(Schema, _connection);
-        create.ExecuteNonQuery();
+        Execute(Schema);
+        if (Scalar("SELECT COUNT(*) FROM pragma_table_info('records') WHERE name = 'stored'") == 0)
+            Execute(AddStoredAt);
+        if (maxPages > 0)
+            Scalar($"PRAGMA max_page_count = {maxPages}");
 
-        using var select = new SqliteCommand("SELECT path, json, owner FROM records", _connection);
-        using var rows = select.ExecuteReader();
-        while (rows.Read())
-            _tree = _tree.With(new(DatabasePath.Parse(rows.GetString(0)), rows.GetFieldValue<byte[]>(1), rows.GetString(2)));
+        using (var select = new SqliteCommand("SELECT path, json, owner, stored FROM records", _connection))
+        using (var rows = select.ExecuteReader())
+        {
+            while (rows.Read())
+            {
+                var record = new Change(DatabasePath.Parse(rows.GetString(0)), rows.GetFieldValue<byte[]>(1), rows.GetString(2))
+                {
+                    StoredAt = rows.GetInt64(3),
+                };
+                _tree = _tree.With(record);
+                _budget.Load(record);
+            }
+        }
+
+        using (var select = new SqliteCommand("SELECT id, owner FROM ids", _connection))
+        using (var rows = select.ExecuteReader())
+        {
+            while (rows.Read())
+                _ids.Claim(rows.GetString(0), rows.GetString(1));
+        }
+
+        // Records written before ids had owners give theirs to their writers, the leaderboard's first.
+        foreach (var record in _tree.Records(DatabasePath.Root / TreeShape.Leaderboard).Concat(_tree.Records(DatabasePath.Root / TreeShape.Presence)))
+        {
+            if (record.Path.Keys is [_, var id] && _ids.Owner(id) is null)
+            {
+                using var insert = new SqliteCommand("INSERT INTO ids VALUES ($id, $owner)", _connection);
+                insert.Parameters.AddWithValue("$id", id);
+                insert.Parameters.AddWithValue("$owner", record.Owner);
+                insert.ExecuteNonQuery();
+                _ids.Claim(id, record.Owner);
+            }
+        }
     }
 
-    private void Save(Change change)
+    /// <exception cref="RefusedException">SQLite could not store the change; the log has one line about it.</exception>
+    private void Save(Change change, string? claimed)
     {
-        using var transaction = _connection.BeginTransaction();
-        using var command = new SqliteCommand(Replace, _connection, transaction);
-        command.Parameters.AddWithValue("$path", change.Path.ToString());
-        command.Parameters.AddWithValue("$json", (object?)change.Json ?? DBNull.Value);
-        command.Parameters.AddWithValue("$owner", change.Owner);
-        command.ExecuteNonQuery();
-        transaction.Commit();
+        try
+        {
+            using var transaction = _connection.BeginTransaction();
+            using var command = new SqliteCommand(Replace, _connection, transaction);
+            command.Parameters.AddWithValue("$path", change.Path.ToString());
+            command.Parameters.AddWithValue("$json", (object?)change.Json ?? DBNull.Value);
+            command.Parameters.AddWithValue("$owner", change.Owner);
+            command.Parameters.AddWithValue("$stored", change.StoredAt);
+            command.Parameters.AddWithValue("$id", (object?)claimed ?? DBNull.Value);
+            command.ExecuteNonQuery();
+            transaction.Commit();
+        }
+        catch (SqliteException error)
+        {
+            bool full = error.SqliteErrorCode == Full;
+            LogRefusedWrite(change.Path.ToString(), full ? "the disk is full" : error.Message.TrimEnd('.'));
+            throw full
+                ? new RefusedException(StatusCodes.Status507InsufficientStorage, "The server's disk is full.")
+                : new RefusedException(StatusCodes.Status500InternalServerError, "The server could not store the write.");
+        }
     }
+
+    private void Execute(string sql)
+    {
+        using var command = new SqliteCommand(sql, _connection);
+        command.ExecuteNonQuery();
+    }
+
+    private long Scalar(string sql)
+    {
+        using var command = new SqliteCommand(sql, _connection);
+        return Convert.ToInt64(command.ExecuteScalar(), System.Globalization.CultureInfo.InvariantCulture);
+    }
+
+    [LoggerMessage(EventId = 1, Level = LogLevel.Error, Message = "Refused a write to {Path}: {Reason}.")]
+    private partial void LogRefusedWrite(string path, string reason);
 }

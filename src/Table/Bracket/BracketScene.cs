@@ -47,9 +47,9 @@ public sealed class BracketScene(MenuFrame frame, ViewTournament view, ViewMainM
                 new Label("txtStatusWinner", Theme.Title) { Shadowed = true }.Wide(200).At(Anchors.Centre, -330),
                 new Row(gap: 16)
                 {
-                    Buttons.Icon("btnLeftPlayoffs", view.BtnLeftImagePlayOffs, "Icons/chevronLeft", size: 48),
+                    Buttons.Arrow("btnLeftPlayoffs", view.BtnLeftImagePlayOffs, "Icons/chevronLeft"),
                     PlayButton(),
-                    Buttons.Icon("btnRightPlayoffs", view.BtnRightImagePlayOffs, "Icons/chevronRight", size: 48),
+                    Buttons.Arrow("btnRightPlayoffs", view.BtnRightImagePlayOffs, "Icons/chevronRight"),
                 },
                 new Row { new Label("", Theme.Strong, Translate.Prize()) { Color = Theme.Gold }, CommonWidgets.Wallet() }.At(Anchors.Right),
             }.Sized(Extent.Fill, 64),

@@ -75,6 +75,13 @@ public abstract class TableController(TableContext context) : Node(ObjectName)
         DropSelection();
     }
 
+    /// <summary>Plays an ended game again from the start, its clock included.</summary>
+    public void RestartGame()
+    {
+        Game.RestartSingle();
+        _startTime = context.Time.GetTimestamp();
+    }
+
     /// <summary>The person has confirmed that they want to leave the game.</summary>
     public abstract void GiveUp();
 

@@ -36,6 +36,7 @@ public sealed class ScoreWidgets(ViewGame view, ViewMainMenu menu, ViewAds ads)
         var board = new Dialog("Scoreboard", 680, view.BtnOkScoreboard, view.BtnOkScoreboard)
         {
             new Label("textTitleScoreboard", Theme.Title, Translate.Msg13()) { Color = Theme.Gold, Shadowed = true },
+            Celebrations.Moon(),
             new Row("PanelTitleScorePair", gap: 8)
             {
                 TeamAvatar(0),

@@ -11,6 +11,13 @@ namespace HeartsVesk.Table;
 public sealed class TableScene(ViewGame view, AnimationEvents events, ScoreWidgets scores, ViewQuest quests, SfxController sfx)
 {
     private const float Margin = 20;
+    private const float HeaderLeftWidth = 320;
+    private const float HeaderRightWidth = 580;
+    private const float MessagePadding = 22;
+    private const float MessageIcon = 28;
+
+    private static readonly float MessageWidth = Scene.Size.X - (2 * Margin) - HeaderLeftWidth - HeaderRightWidth - (2 * Theme.Gap);
+    private static readonly Vector2 PassDialogSize = new(480, 308);
 
     public void Build(Scene scene, TableController controller)
     {
@@ -39,14 +46,18 @@ public sealed class TableScene(ViewGame view, AnimationEvents events, ScoreWidge
                 Forms.Title("textExitPanel"),
                 Forms.ConfirmOrCancel("Exit", view.BtnConfirmGetOutInGame, view.BtnHideExitPanel),
             },
-            RewardDialogs.QuestsComplete(quests),
-            MessagePanel());
+            RewardDialogs.QuestsComplete(quests));
         if (offline is not null)
             scene.Add(PauseDialog(offline));
 
         scene.Start += controller.Start;
         scene.Update += controller.Update;
-        scene.Ended += () => sfx.Shuffle(false);
+        scene.Ended += () =>
+        {
+            // The table's sounds and mutes end with it: the menus sound as the settings say.
+            sfx.Shuffle(false);
+            sfx.InitializeSfx();
+        };
     }
 
     private static Row Standing(int scene) => new Row(gap: 8)
@@ -69,18 +80,27 @@ public sealed class TableScene(ViewGame view, AnimationEvents events, ScoreWidge
         new Label("textTimer", Theme.Heading),
     }.Styled(Theme.Pill).Sized(88).Hidden();
 
-    private static Row MessagePanel() => new Row("imgBackException")
+    // It stands between the header's ends, in place of the variant, so that it covers neither the scores nor the wallet.
+    private static Row MessagePanel() => new Row("imgBackException", gap: Theme.Gap)
     {
-        new Picture("", "Icons/warning").Sized(28),
-        new Label("textException", Theme.Strong),
-    }.Styled(new Look(Theme.Crimson, Theme.Radius, Color.White.Fade(0.4f), Shadow: 14)).Padded(22, 14).At(Anchors.Top, 0, 12).Hidden();
+        new Picture("", "Icons/warning").Sized(MessageIcon),
+        new Label("textException", Theme.Strong) { Wraps = true }
+            .Sized(MessageWidth - (2 * MessagePadding) - MessageIcon - Theme.Gap, 52),
+    }.Styled(new Look(Theme.Crimson, Theme.Radius, Color.White.Fade(0.4f), Shadow: 14)).Padded(MessagePadding, 4)
+        .Wide(MessageWidth).At(Anchors.Left, HeaderLeftWidth + Theme.Gap).Hidden();
 
-    private static Dialog PauseDialog(OfflineTableController table) => new("PanelPause", 420, table.BtnPause, table.BtnPause)
+    // It covers the pass dialog whole, which would otherwise stick out around it.
+    private static Dialog PauseDialog(OfflineTableController table)
     {
-        new Label("textPause", Theme.Title) { Color = Theme.Gold },
-        UsersOnlineBadge.Declare(),
-        Buttons.Primary("btnResume", table.BtnPause, "Icons/play", Translate.Resume()).FillWidth(),
-    };
+        var pause = new Dialog("PanelPause", PassDialogSize.X + 48, table.BtnPause, table.BtnPause)
+        {
+            new Label("textPause", Theme.Title) { Color = Theme.Gold },
+            UsersOnlineBadge.Declare(),
+            Buttons.Primary("btnResume", table.BtnPause, "Icons/play", Translate.Resume()).Wide(360),
+        };
+        pause.Sheet.High(PassDialogSize.Y + 48).CentredOn(Centre);
+        return pause;
+    }
 
     private Box DropArea()
     {
@@ -95,12 +115,13 @@ public sealed class TableScene(ViewGame view, AnimationEvents events, ScoreWidge
         {
             new Row(gap: 22) { new Label("textMatch", Theme.Strong), new Label("textRound", Theme.Strong) }.At(Anchors.Left),
             new Label("textModeStatus", Theme.Caption) { Color = Theme.Muted }.At(Anchors.Left),
-        }.At(Anchors.Left),
-        new Column(gap: 0)
+        }.Wide(HeaderLeftWidth).At(Anchors.Left),
+        new Column("PanelVariant", gap: 0)
         {
             new Label("textProVariant", Theme.Heading with { Weight = Weight.ExtraBold }) { Color = Theme.Gold, Shadowed = true },
             new Label("textLosePoints", Theme.Caption) { Color = Theme.Muted },
         }.Wide(230),
+        MessagePanel(),
         new Row(gap: 8, justify: 1)
         {
             CommonWidgets.Wallet(),
@@ -109,7 +130,7 @@ public sealed class TableScene(ViewGame view, AnimationEvents events, ScoreWidge
             Buttons.Icon("btnHelp", view.BtnShowHelp, "Icons/help"),
             offline is null ? Array.Empty<Node>() : [Buttons.Icon("btnPause", offline.BtnPause, "Icons/pause")],
             Buttons.Icon("btnExit", view.BtnShowExitPanel, "Icons/exit"),
-        }.Wide(580).At(Anchors.Right),
+        }.Wide(HeaderRightWidth).At(Anchors.Right),
     }.Padded(Margin, 0).Sized(Extent.Fill, 68).At(Anchors.Top);
 
     private Node Table(TableController controller)
@@ -143,7 +164,7 @@ public sealed class TableScene(ViewGame view, AnimationEvents events, ScoreWidge
             .Styled(Theme.Well with { Radius = Theme.Radius }).Sized(Extent.Fill, 160),
         Buttons.Primary("btnConfirm", view.BtnConfirmPassCards, "Icons/checkmark", Translate.PassCards()).Wide(260)
             .With(button => button.Interactable = false),
-    }.Styled(Theme.Sheet).Padded(Theme.Wide, 16).Wide(480).CentredOn(Centre).Hidden();
+    }.Styled(Theme.Sheet).Padded(Theme.Wide, 16).Sized(PassDialogSize.X, PassDialogSize.Y).CentredOn(Centre).Hidden();
 
     private Dialog HelpDialog() => new("PanelHelp", 900, view.BtnHideHelp, view.BtnHideHelp)
     {

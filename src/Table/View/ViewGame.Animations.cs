@@ -29,7 +29,7 @@ public sealed partial class ViewGame
         PlayOnTable(TableClips.Rest);
     }
 
-    /// <summary>For a game that is left. The effects stay muted until the next table starts.</summary>
+    /// <summary>For a game that is left. The effects stay muted until the table is gone.</summary>
     public void HideAllCardsAnimation()
     {
         sfx.Shuffle(false);

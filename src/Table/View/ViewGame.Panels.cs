@@ -18,6 +18,7 @@ public sealed partial class ViewGame
     public void ShowPanelException(string message)
     {
         screen.SetText("textException", message);
+        screen.Hide("PanelVariant");
         screen.Show("imgBackException");
         sfx.NotOk();
     }
@@ -25,6 +26,7 @@ public sealed partial class ViewGame
     public void HidePanelException()
     {
         screen.Hide("imgBackException");
+        screen.Show("PanelVariant");
         screen.SetText("textException", "");
     }
 
@@ -60,7 +62,7 @@ public sealed partial class ViewGame
         ShowSoundIcon(!sfx.MuteSfx());
     }
 
-    /// <summary>Lifts the mute that leaving the last table put on the effects.</summary>
+    /// <summary>Every table starts with the effects as the settings have them.</summary>
     public void FixSfx() => sfx.InitializeSfx();
 
     private void ShowSoundIcon(bool on)

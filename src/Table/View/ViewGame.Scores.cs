@@ -94,7 +94,7 @@ public sealed partial class ViewGame
     public void BtnRestartSingleGame()
     {
         HideWinEffect();
-        Controller.Game.RestartSingle();
+        Controller.RestartGame();
         CloseScoreboard();
         ClearScoreTeams();
         ClearScoreIndividual();

@@ -90,8 +90,8 @@ public sealed partial class ViewGame(
             }
 
             // Players who have kept the first avatar are told apart by its colour.
-            string avatar = avatars[player.PositionTable];
-            ShowAvatar(index, avatar is "" or User.DefaultAvatar ? User.DefaultAvatar + index : avatar);
+            string avatar = KnownItems.AvatarOrDefault(avatars[player.PositionTable]);
+            ShowAvatar(index, avatar == User.DefaultAvatar ? User.DefaultAvatar + index : avatar);
             if (countries[player.PositionTable] is var country and not Country.None)
                 screen.SetPicture("imgCountryP" + index, "Flags/" + country);
         }

@@ -10,7 +10,7 @@ public static partial class Tours
         using var device = Device.Start(Regular(language), options: ["--share-link", "https://example.org/", "--reminders", "on"]);
         device.Click("btnDailyReward").Click("btnReward-0");
         device.World.Clock.Advance(TimeSpan.FromHours(50));
-        device.Wait(2).See(sight, "menu-reminder").Click("btnReminder").See(sight, "menu");
+        device.Wait(2).Click("btnOptions").See(sight, "menu-reminder").Click("btnOptions").Click("btnReminder").See(sight, "menu");
 
         device.Click("btnDailyReward").See(sight, "menu-daily-rewards").Press(Key.Escape);
         device.Click("btnDailyQuest").See(sight, "menu-quests").Press(Key.Escape);

@@ -7,15 +7,17 @@ public static partial class Tours
 {
     private static void IndividualGame(int language, Sight sight)
     {
-        using var device = Device.Start(Regular(language) with { Variant = VariantHearts.Classic, Background = 0 });
+        using var device = Device.Start(Regular(language) with { Variant = VariantHearts.Classic, Background = 0 }, options: ["--reminders", "on"]);
         device.Click("btnSingle").See(sight, "table-shuffle").WaitUntil(() => device.Table.Status == Status.Cutting)
             .See(sight, "table-cut", after: 0.75);
         device.WaitUntil(() => device.Table.Status == Status.Distributing).See(sight, "table-deal", after: 2);
         device.PlayUntil(() => device.CanClick("btnConfirm")).See(sight, "table-pass");
+        device.Click("btnPause").See(sight, "table-pause-pass").Click("btnResume");
         device.PlayUntil(() => device.IsToPlay).See(sight, "table-received", after: 0.6);
         device.PlayUntil(() => device.IsToPlay && device.Table.CurrentTrick is { Number: > 2, Cards.Count: 3 }).Wait(0.3);
         device.Click(device.Hand.First(card => card.Interactable).Name).See(sight, "table-trick");
-        device.Click("btnScoreboard").See(sight, "table-message").Wait(4);
+        device.World.Clock.Advance(TimeSpan.FromHours(25));
+        device.Wait(0.1).Click("btnScoreboard").See(sight, "table-message").Wait(4);
         device.Click("btnPause").See(sight, "table-pause").Click("btnResume").Click("btnHelp").See(sight, "table-help").Press(Key.Escape);
         device.Click("btnExit").See(sight, "table-give-up").Press(Key.Escape).Click("btnConfirmPlayed");
         device.PlayUntil(() => device.Table is { Status: Status.Waiting, Matches: 2 } or { IsOver: true }).See(sight, "table-scoreboard");

@@ -1,3 +1,4 @@
+using System.Collections.Frozen;
 using HeartsVesk.Engine;
 
 namespace HeartsVesk.App;
@@ -5,18 +6,34 @@ namespace HeartsVesk.App;
 /// <summary>A damaged file can hold nulls and numbers that no screen expects. This keeps them from getting any further.</summary>
 internal static class ProfileCheck
 {
-    /// <summary>Drops the pieces that the game can make again, and refuses a profile whose core is damaged.</summary>
-    public static User Mend(User user)
+    // The computer players of a tournament wear their names as avatars.
+    private static readonly FrozenSet<string> BotAvatars =
+        Enumerable.Range(1, UIView.NUMBEROFBOTS - 1).Select(Hearts.BotName).ToFrozenSet();
+
+    /// <summary>
+    /// Drops the pieces that the game can make again, and refuses a profile whose core is damaged. An avatar or deck
+    /// without pictures gives way to the first one. Answers whether anything had to change.
+    /// </summary>
+    public static bool Mend(User user)
     {
         if (user is not { Name: not null, Items: not null, DaysPlayed: >= 0, Quests: null or { Count: <= 4 } })
             throw new InvalidDataException("The profile is incomplete.");
 
-        user.Items.RemoveAll(item => item is not (Character { Name: not null } or CustomDeck { Name: not null, Color: not null }));
-        if (user.Selected<CustomDeck>() is null)
-            user.Select(user.Items.Find(item => item is CustomDeck) ?? new CustomDeck(100, "Cards0", "Black"));
+        bool mended = user.Items.RemoveAll(item => !KnownItems.Has(item)) > 0;
+        mended |= SelectSome(user, User.FirstAvatar()) | SelectSome(user, User.FirstDeck());
         if (user.CurrentTournament is { } cup && !IsPlayable(cup))
-            user.CurrentTournament = null;
-        return user;
+            (user.CurrentTournament, mended) = (null, true);
+        return mended;
+    }
+
+    private static bool SelectSome<T>(User user, T first)
+        where T : ItemStore
+    {
+        if (user.Selected<T>() is not null)
+            return false;
+
+        user.Select(user.Items.OfType<T>().FirstOrDefault(owned => owned.Id == first.Id) ?? first);
+        return true;
     }
 
     private static bool IsPlayable(Tournament cup) =>
@@ -41,6 +58,7 @@ internal static class ProfileCheck
 
     private static bool IsPlayable(Player player) =>
         player is { Name: not null, Hand: not null }
+        && (player is Human || KnownItems.IsAvatar(player.Name) || BotAvatars.Contains(player.Name))
         && (player is Human
             || (player is AIPartnership { Behave: >= 0 and <= 2, PtsPlayersMatch.Count: Seats.Count, PtsPlayersGame.Count: Seats.Count } bot
                 && (bot.NextOpponent, bot.Partner) == (Seats.After(bot.PositionTable), Seats.Across(bot.PositionTable))));

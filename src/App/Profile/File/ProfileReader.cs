@@ -7,17 +7,31 @@ namespace HeartsVesk.App;
 /// <summary>Builds a profile from [MS-NRBF] records. Whatever types the file names, only the schema's are ever made.</summary>
 public sealed class ProfileReader
 {
+    /// <summary>
+    /// Far more than play ever gathers, and little enough that a sum of a score of such amounts still fits: the quests'
+    /// rewards, the prize and the wallet are added up.
+    /// </summary>
+    public const int MostAmount = 100_000_000;
+
     private const int LongestList = 1024;
 
     private readonly Dictionary<ClassRecord, object> _made = new(ReferenceEqualityComparer.Instance);
+    private bool _mended;
 
     /// <exception cref="InvalidDataException">The bytes are not a usable profile.</exception>
-    public static User Read(byte[] content)
+    public static User Read(byte[] content) => Read(content, out _);
+
+    /// <param name="mended">Whether the profile had to be mended, and so differs from what the bytes say.</param>
+    /// <exception cref="InvalidDataException">The bytes are not a usable profile.</exception>
+    public static User Read(byte[] content, out bool mended)
     {
         try
         {
             var root = NrbfDecoder.Decode(new MemoryStream(content));
-            return ProfileCheck.Mend((User)new ProfileReader().Convert(root, typeof(User))!);
+            var reader = new ProfileReader();
+            var user = (User)reader.Convert(root, typeof(User))!;
+            mended = ProfileCheck.Mend(user) | reader._mended;
+            return user;
         }
         catch (Exception error) when (error is not InvalidDataException)
         {
@@ -33,11 +47,19 @@ public sealed class ProfileReader
             ClassRecord record when wanted.IsEnum => Enum.ToObject(wanted, record.GetInt32("value__")),
             ClassRecord record when _made.TryGetValue(record, out object? shared) => shared,
             ClassRecord record => _made[record] = wanted.IsGenericType ? MakeList(record, wanted) : MakeObject(record, wanted),
+            int number => Bounded(number),
             _ => stored,
         };
         return (value is null ? !wanted.IsValueType : wanted.IsInstanceOfType(value))
             ? value
             : throw new InvalidDataException($"A {wanted.Name} was expected.");
+    }
+
+    private int Bounded(int number)
+    {
+        int bounded = Math.Clamp(number, -MostAmount, MostAmount);
+        _mended |= bounded != number;
+        return bounded;
     }
 
     // No saved class can contain itself, so asking for the wanted type also rules out cycles.

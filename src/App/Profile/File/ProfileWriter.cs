@@ -35,6 +35,7 @@ public sealed class ProfileWriter
         PrimitiveArray = 7,
     }
 
+    /// <exception cref="NotSupportedException">The profile holds an object of a class that the file has no place for.</exception>
     public static byte[] Write(User user)
     {
         using var stream = new MemoryStream();
@@ -77,7 +78,8 @@ public sealed class ProfileWriter
 
     private void WriteObject(object value)
     {
-        var saved = ProfileSchema.Find(value.GetType())!;
+        var saved = ProfileSchema.Find(value.GetType())
+            ?? throw new NotSupportedException($"The file has no place for a {value.GetType().Name}.");
         WriteClass(_ids[value], saved.Type, saved.Members.Select(member => (member.Name, member.Field.FieldType)));
         foreach (var member in saved.Members)
             WriteValue(member.Field.GetValue(value));

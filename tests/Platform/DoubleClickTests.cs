@@ -1,0 +1,137 @@
+using System.Numerics;
+using System.Security.Cryptography;
+using HeartsVesk.App;
+using HeartsVesk.Platform;
+using HeartsVesk.Table;
+
+namespace HeartsVesk.Tests;
+
+public sealed class DoubleClickTests
+{
+    // A person's double click, and the time that its consequences are given before they are compared.
+    private const double Gap = 0.1;
+    private const double Settle = 1.5;
+
+    /// <summary>The controls whose every click counts, however quick the next.</summary>
+    private static readonly string[] Arrows = ["btnPreviousPage", "btnNextPage", "btnLeftPlayoffs", "btnRightPlayoffs"];
+
+    private static readonly Profile Player = new()
+    {
+        Gold = 3000,
+        Gems = 200,
+        Blue = 4,
+        Level = 10,
+        Change = user => Store.Catalogue().Where(item => item.Id is 3 or 7 or 103 or 110).ToList().ForEach(user.Select),
+    };
+
+    /// <summary>Ways from a fresh start to every screen and dialog of the menus, the bracket and the tables.</summary>
+    private static readonly Place[] Places =
+    [
+        new("menu", device => device),
+        new("options", device => device.Click("btnOptions")),
+        new("daily reward", device => device.Click("btnDailyReward")),
+        new("quests", device => device.Click("btnDailyQuest")),
+        new("free rewards", device => device.Click("btnFreeRewards")),
+        new("store", device => device.Click("btnStore")),
+        new("store decks", device => device.Click("btnStore").Click("btnAbaDeck")),
+        new("store exchange", device => device.Click("btnStore").Click("btnAbaGem")),
+        new("store item", device => device.Click("btnStore").Click("btnItemStoreId-9")),
+        new("settings", device => device.Click("btnOptions").Wait(0.3).Click("btnConfig")),
+        new("language list", device => device.Click("btnOptions").Wait(0.3).Click("btnConfig").Click("Dropdown")),
+        new("statistics", device => device.Click("btnStatistics")),
+        new("reset", device => device.Click("btnStatistics").Click("btnReset")),
+        new("inventory", device => device.Click("btnStatistics").Click("btnInventory")),
+        new("inventory decks", device => device.Click("btnStatistics").Click("btnInventory").Click("btnInventoryDecks")),
+        new("change name", device => device.Click("btnAchievements").Click("btnChangeName").Type("InputField", "Zoë")),
+        new("achievements", device => device.Click("btnAchievements")),
+        new("bracket", device => device.Click("btnTournament")),
+        new("bracket moved", device => device.Click("btnTournament").Click("btnRightPlayoffs").Click("btnRightPlayoffs")),
+        new("bracket over", device => device.Click("btnTournament").Click("btnPlayTournament").Wait(1).Click("btnExit")
+            .Click("btnConfirmExit")),
+        new("tournament table", device => device.Click("btnTournament").Click("btnPlayTournament").PlayUntil(() => device.IsToPlay)),
+        new("pass", device => device.Click("btnSingle").PlayUntil(() => device.Shows("PassedCards") && device.Hand.Count > 0)),
+        new("pass chosen", device => device.Click("btnSingle").PlayUntil(() => device.CanClick("btnConfirm"))),
+        new("turn", device => device.Click("btnSingle").PlayUntil(() => device.IsToPlay)),
+        new("card chosen", device => device.Click("btnSingle").PlayUntil(() => device.IsToPlay).Click(Playable(device))),
+        new("pause", device => device.Click("btnSingle").Wait(1).Click("btnPause")),
+        new("help", device => device.Click("btnSingle").Wait(1).Click("btnHelp")),
+        new("give up", device => device.Click("btnSingle").Wait(1).Click("btnExit")),
+        new("scoreboard", device => device.Click("btnSingle").PlayUntil(() => device.Table.Status == Status.Waiting), LosePoints: 100),
+        new("deal log", device => device.Click("btnSingle").PlayUntil(() => device.Table.Status == Status.Waiting).Click("btnShowLog"),
+            LosePoints: 100),
+        new("game over", device => device.Click("btnSingle").PlayToEnd()),
+        new("game log", device => device.Click("btnSingle").PlayToEnd().Click("btnShowLogEnd")),
+    ];
+
+    [Fact]
+    public void ADoubleClickDoesWhatOneClickDoesExceptOnArrows()
+    {
+        var tried = Places.AsParallel().WithDegreeOfParallelism(4).SelectMany(TryEveryControl).ToList();
+
+        string[] faults = [.. tried.Select(control => control.Fault).OfType<string>()];
+        Assert.True(faults.Length == 0, string.Join("\n", faults));
+        Assert.Equal(Arrows.Order(), tried.Where(control => control.Repeated).Select(control => control.Name).Distinct().Order());
+    }
+
+    /// <summary>Clicks every control once and in a double click (an arrow also twice in a row), each time from the same start.</summary>
+    private static IEnumerable<(string Name, bool Repeated, string? Fault)> TryEveryControl(Place place)
+    {
+        string[] controls;
+        using (var device = place.Enter())
+        {
+            controls = [.. device.Screen.Scene.Root.Descendants().OfType<Control>()
+                .Select(control => control.Name).Where(name => name != "" && device.CanClick(name)).Distinct()];
+        }
+
+        foreach (string name in controls)
+        {
+            bool arrow = Arrows.Contains(name);
+            var once = place.Outcome(name, (device, point) => device.ClickAt(point).Wait(Gap).Do(input => input.PointerMoved(point)));
+            var expected = arrow ? place.Outcome(name, (device, point) => device.ClickAt(point).Wait(Gap).ClickAt(point)) : once;
+            var doubled = place.Outcome(name, (device, point) => device.ClickAt(point).Wait(Gap).ClickAt(point, clicks: 2));
+            var fault = Difference(expected, doubled);
+            yield return (name, arrow && Difference(once, expected) is not null, fault is null ? null : $"{place.Name}, {name}: {fault}");
+        }
+    }
+
+    /// <summary>All that a person can tell from the screen, the speakers and the disk.</summary>
+    private static string[] Describe(Device device) =>
+    [
+        "scene " + device.Scene,
+        .. device.Screen.Scene.Root.Descendants().Where(node => node.IsShown).Select(node => node switch
+        {
+            Label label => $"{label.Name} \"{label.Text}\"",
+            Picture picture => $"{picture.Name} {picture.Path}",
+            Toggle toggle => $"{toggle.Name} {(toggle.IsOn ? "on" : "off")}",
+            HandCard card => $"{card.Name} {(card.Chosen ? "chosen" : "")}",
+            Slider slider => $"{slider.Name} {slider.Value}",
+            Control control => $"{control.Name} {(control.Interactable ? "" : "disabled")} {(control.Focused ? "focused" : "")}",
+            _ => node.Name,
+        } + $" at {node.Bounds.X:0.#} {node.Bounds.Y:0.#}"),
+        .. device.Audio.Heard.Select(clip => "heard " + clip),
+        .. device.Environment.Opened.Select(page => "opened " + page),
+        .. Directory.GetFiles(device.DataFolder).Order()
+            .Select(file => $"{Path.GetFileName(file)} {Convert.ToHexString(SHA256.HashData(File.ReadAllBytes(file)))[..12]}"),
+    ];
+
+    private static string? Difference(string[] expected, string[] seen)
+    {
+        int at = Enumerable.Range(0, Math.Max(expected.Length, seen.Length))
+            .FirstOrDefault(i => i >= expected.Length || i >= seen.Length || expected[i] != seen[i], -1);
+        return at < 0 ? null : $"expected \"{expected.ElementAtOrDefault(at)}\", saw \"{seen.ElementAtOrDefault(at)}\"";
+    }
+
+    private static string Playable(Device device) => device.Hand.First(card => card.Interactable).Name;
+
+    private sealed record Place(string Name, Func<Device, Device> Reach, int LosePoints = 10)
+    {
+        public Device Enter() => Reach(Device.Start(Player with { LosePoints = LosePoints })).Wait(0.5);
+
+        public string[] Outcome(string control, Action<Device, Vector2> click)
+        {
+            using var device = Enter();
+            click(device, device.Find(control).Bounds.Centre);
+            return Describe(device.Wait(Settle));
+        }
+    }
+}

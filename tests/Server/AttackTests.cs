@@ -1,0 +1,211 @@
+using System.Net;
+using System.Security.Cryptography;
+using System.Text;
+using HeartsVesk.Server;
+using Microsoft.Data.Sqlite;
+
+namespace HeartsVesk.Tests;
+
+/// <summary>Hostile clients against the real server: each attack stops at its limit, and honest players carry on as before.</summary>
+public sealed class AttackTests : IDisposable
+{
+    private const string Rooms = "RoomsQZm04y23";
+    private const string Leader = "UsersQZm04y23/7";
+    private const string Presence = "UsersOnQZm04y23/7";
+    private static readonly string Big = $$"""{"Name":"{{new string('x', AccessRules.MaxRecordBytes - 20)}}"}""";
+
+    private TestServer _server = new();
+
+    /// <summary>Each attack as so many writes by one installation, with how many get through and what the rest get.</summary>
+    public static TheoryData<string, int, int, int, string> Attacks => new()
+    {
+        { "full-sized rooms", 100, 3, 413, "This installation holds its budget of 512 records and 64 KB already." },
+        { "writes inside a room record", 50, 0, 413, "No record goes at this path." },
+        { "many small moves", 600, 511, 413, "This installation holds its budget of 512 records and 64 KB already." },
+        { "claimed ids", 100, 4, 403, "This installation holds 4 ids already." },
+        { "game counters", 150, 100, 413, "This installation has written its 100 game counters for today." },
+    };
+
+    public void Dispose() => _server.Dispose();
+
+    [Theory]
+    [MemberData(nameof(Attacks))]
+    public async Task AnAttackStopsAtItsLimitAndChangesNothingForHonestPlayers(string attack, int writes, int through, int status, string reason)
+    {
+        string hostile = await _server.SignIn("hostile");
+        await _server.Send(hostile, "PUT", $"{Rooms}/Public/10000/InfoRoom", "{}");
+        List<(HttpStatusCode Status, string Body)> answers = [];
+        for (int i = 0; i < writes; i++)
+        {
+            var (path, body) = Attack(attack, i);
+            answers.Add(await _server.Send(hostile, "PUT", path, body));
+        }
+
+        Assert.Equal(through, answers.TakeWhile(answer => answer.Status == HttpStatusCode.NoContent).Count());
+        Assert.All(answers.Skip(through), answer => Assert.Equal((status, reason + "\n"), ((int)answer.Status, answer.Body)));
+
+        string honest = await _server.SignIn("honest");
+        Assert.All(await PlayAsync(honest, id: 54321, room: "54321"), status => Assert.Equal(HttpStatusCode.NoContent, status));
+        string rooms = await _server.Get(honest, Rooms);
+        Assert.InRange(System.Text.Json.JsonElement.Parse(rooms).GetRawText().Length, 1, (2 * Budget.MaxBytes) + 1000);
+        Assert.Equal(HttpStatusCode.Forbidden, (await _server.Send(hostile, "PUT", "UsersQZm04y23/54321", "{}")).Status);
+    }
+
+    [Fact]
+    public async Task APlayerWhoLeftGamesBehindStaysWithinTheBudget()
+    {
+        string token = await _server.SignIn("player");
+        foreach (string room in new[] { "20001", "20002", "20003", "20004" })
+            Assert.All(await PlayAsync(token, id: 123456, room), status => Assert.Equal(HttpStatusCode.NoContent, status));
+    }
+
+    [Fact]
+    public async Task AnIdBelongsToTheFirstInstallationToWriteEitherOfItsRecords()
+    {
+        var (owner, stranger) = (await _server.SignIn("the-owners-secret"), await _server.SignIn("stranger"));
+        (string Who, string Method, string Path, HttpStatusCode Status)[] steps =
+        [
+            ("owner", "PUT", Presence, HttpStatusCode.NoContent),
+            ("stranger", "PUT", Leader, HttpStatusCode.Forbidden),
+            ("stranger", "PUT", Presence, HttpStatusCode.Forbidden),
+            ("stranger", "DELETE", Presence, HttpStatusCode.Forbidden),
+            ("stranger", "DELETE", Leader, HttpStatusCode.Forbidden),
+            ("owner", "PUT", Leader, HttpStatusCode.NoContent),
+            ("owner", "DELETE", Leader, HttpStatusCode.NoContent),
+            ("stranger", "PUT", Leader, HttpStatusCode.Forbidden),
+            ("restart", "", "", 0),
+            ("owner", "PUT", Presence, HttpStatusCode.NoContent),
+            ("1:59 later", "", "", 0),
+            ("stranger", "DELETE", Presence, HttpStatusCode.Forbidden),
+            ("0:01 later", "", "", 0),
+            ("stranger", "PUT", Presence, HttpStatusCode.Forbidden),
+            ("stranger", "DELETE", Presence, HttpStatusCode.NoContent),
+            ("stranger", "PUT", Presence, HttpStatusCode.Forbidden),
+            ("owner", "PUT", Presence, HttpStatusCode.NoContent),
+        ];
+        foreach (var (who, method, path, status) in steps)
+        {
+            if (who == "restart")
+            {
+                _server.Stop();
+                Assert.All(Directory.GetFiles(_server.Options.DataFolder), file => Assert.DoesNotContain("the-owners-secret", File.ReadAllText(file)));
+                _server.Start();
+                (owner, stranger) = (await _server.SignIn("the-owners-secret"), await _server.SignIn("stranger"));
+            }
+            else if (who.EndsWith(" later", StringComparison.Ordinal))
+            {
+                _server.Clock.Advance(TimeSpan.Parse($"0:{who[..4]}", System.Globalization.CultureInfo.InvariantCulture));
+            }
+            else
+            {
+                var answer = await _server.Send(who == "owner" ? owner : stranger, method, path, method == "PUT" ? """{"id":7}""" : null);
+                Assert.Equal((status, $"{who} {method} {path}"), (answer.Status, $"{who} {method} {path}"));
+            }
+        }
+    }
+
+    [Fact]
+    public async Task SignInsFromOneAddressAreLimitedByTheSetting()
+    {
+        ReplaceServer(options => options with { SignInsPerHour = 3 });
+        for (int i = 0; i < 3; i++)
+            Assert.Equal(HttpStatusCode.OK, (await _server.SignInAsync($"sybil{i}")).Status);
+
+        Assert.Equal((HttpStatusCode.TooManyRequests, "Too many sign-ins from this address; try again in 1200 s.\n"), await _server.SignInAsync("sybil3"));
+        _server.Clock.Advance(TimeSpan.FromMinutes(20));
+        Assert.Equal(HttpStatusCode.OK, (await _server.SignInAsync("sybil3")).Status);
+        Assert.Equal(HttpStatusCode.TooManyRequests, (await _server.SignInAsync("sybil4")).Status);
+    }
+
+    [Fact]
+    public async Task AFullDiskRefusesEachWriteWithOneLineAndKeepsTheTree()
+    {
+        ReplaceServer(options => options with { MaxPages = 40 });
+        List<HttpStatusCode> answers = [];
+        for (int writer = 0; answers.LastOrDefault() != HttpStatusCode.InsufficientStorage; writer++)
+        {
+            string token = await _server.SignIn($"writer{writer}");
+            for (int room = 0; room < 3; room++)
+                answers.Add((await _server.Send(token, "PUT", $"{Rooms}/Public/{10000 + (3 * writer) + room}/InfoRoom", Big)).Status);
+        }
+
+        string last = await _server.SignIn("last");
+        string before = await _server.Get(last, "");
+        var refused = await _server.Send(last, "PUT", $"{Rooms}/Private/full/InfoRoom", Big);
+
+        Assert.Equal((HttpStatusCode.InsufficientStorage, "The server's disk is full.\n"), refused);
+        Assert.Equal(before, await _server.Get(last, ""));
+        Assert.Equal(answers.Count(status => status != HttpStatusCode.NoContent) + 1, _server.Log.Count);
+        Assert.All(_server.Log, line => Assert.Matches(@"\ARefused a write to RoomsQZm04y23/\w+/\w+/InfoRoom: the disk is full\.\z", line));
+    }
+
+    [Fact]
+    public async Task DataFromBeforeTheseRulesKeepsItsOwnersAndItsRecordsWithinTheLimit()
+    {
+        ReplaceServer(prepare: folder =>
+        {
+            using var old = new SqliteConnection($"Data Source={Path.Combine(folder, "database.sqlite")};Pooling=False");
+            old.Open();
+            using var create = new SqliteCommand(
+                """
+                CREATE TABLE records (path TEXT PRIMARY KEY, json BLOB NOT NULL, owner TEXT NOT NULL) WITHOUT ROWID;
+                INSERT INTO records VALUES ('RoomsQZm04y23/Public/1', $room, 'someone'), ('UsersQZm04y23/7', '{"id":7}', $owner);
+                """,
+                old);
+            create.Parameters.AddWithValue("$room", Encoding.UTF8.GetBytes($$$"""{"InfoRoom":{},"Match1":{{{Big[..^(AccessRules.MaxRecordBytes / 2)]}}}"}}"""));
+            create.Parameters.AddWithValue("$owner", Convert.ToHexStringLower(SHA256.HashData("the-owners-secret"u8)));
+            create.ExecuteNonQuery();
+        });
+        var (owner, stranger) = (await _server.SignIn("the-owners-secret"), await _server.SignIn("stranger"));
+        string half = $"\"{new string('y', AccessRules.MaxRecordBytes / 2)}\"";
+
+        Assert.Equal(HttpStatusCode.RequestEntityTooLarge, (await _server.Send(stranger, "PUT", $"{Rooms}/Public/1/InfoRoom", half)).Status);
+        Assert.Equal(HttpStatusCode.NoContent, (await _server.Send(stranger, "PUT", $"{Rooms}/Public/1/InfoRoom", "{}")).Status);
+        Assert.Equal(HttpStatusCode.Forbidden, (await _server.Send(stranger, "PUT", Presence, "{}")).Status);
+        Assert.Equal(HttpStatusCode.NoContent, (await _server.Send(owner, "PUT", Presence, "{}")).Status);
+    }
+
+    private static (string Path, string Body) Attack(string attack, int i) => attack switch
+    {
+        "full-sized rooms" => ($"{Rooms}/Public/{20000 + i}/InfoRoom", Big),
+        "writes inside a room record" => ($"{Rooms}/Public/10000/InfoRoom/k{i}", Big[8..^1]),
+        "many small moves" => ($"{Rooms}/Public/{20000 + (i / 52)}/Match1/{i / 4 % 13}/{i % 4}", "{}"),
+        "claimed ids" => ($"UsersQZm04y23/{100000 + i}", $$"""{"id":{{100000 + i}}}"""),
+        _ => ($"CountersQZm04y23/2026/6/1/Public/{20000 + i}", "true"),
+    };
+
+    /// <summary>What one player of a two-person table writes in a game, with three deals' moves in the room at the end.</summary>
+    private async Task<List<HttpStatusCode>> PlayAsync(string token, int id, string room)
+    {
+        const string Move = """{"cardPlayed":"H10","playFirst":-1,"currentRound":3,"myPosition":1,"cardsPassed":["C2","D10","SA"]}""";
+        string node = $"{Rooms}/Public/{room}";
+        List<(string Path, string Body)> writes =
+        [
+            ($"UsersOnQZm04y23/{id}", $$"""{"id":{{id}},"lastCom":"06/01/2026 12:00:00"}"""),
+            ($"UsersQZm04y23/{id}", $$"""{"id":{{id}},"recoveryPassword":0,"name":"{{new string('n', 30)}}","country":"gb-sct","winSingle":1}"""),
+            ($"{node}/InfoRoom", $$"""{"CurrentDate":"06/01/2026 12:00:00","Players":["{{new string('n', 120)}}"],"Password":"{{new string('p', 200)}}"}"""),
+        ];
+        foreach (int deal in new[] { 1, 2, 3 })
+        {
+            writes.Add(($"{node}/Match{deal}/DataToStart", $$"""{"Hand0":[],"Hand1":[{{string.Join(',', Enumerable.Repeat("\"H10\"", 13))}}]}"""));
+            writes.Add(($"{node}/Match{deal}/FirstToPlay", Move));
+            foreach (int seat in new[] { 0, 2 })
+            {
+                writes.Add(($"{node}/Match{deal}/Passing/{seat}", Move));
+                writes.AddRange(Enumerable.Range(0, 13).Select(trick => ($"{node}/Match{deal}/{trick}/{seat}", Move)));
+            }
+        }
+
+        writes.Add(($"CountersQZm04y23/2026/6/1/Public/{room}", "true"));
+        List<HttpStatusCode> statuses = [];
+        foreach (var (path, body) in writes)
+            statuses.Add((await _server.Send(token, "PUT", path, body)).Status);
+        return statuses;
+    }
+
+    private void ReplaceServer(Func<ServerOptions, ServerOptions>? configure = null, Action<string>? prepare = null)
+    {
+        _server.Dispose();
+        _server = new(configure, prepare);
+    }
+}

@@ -1,0 +1,85 @@
+using System.Collections.Concurrent;
+using System.Net;
+using System.Text;
+using System.Text.Json;
+using HeartsVesk.Server;
+using Microsoft.Extensions.Logging;
+using Microsoft.Extensions.Time.Testing;
+
+namespace HeartsVesk.Tests;
+
+/// <summary>A real server on loopback with a clock of its own, spoken to in plain HTTP as any client could.</summary>
+internal sealed class TestServer : IDisposable, ILoggerProvider, ILogger
+{
+    private readonly HttpClient _http = new();
+    private DatabaseServer? _server;
+
+    /// <param name="configure">Changes the settings from those of a server started without options.</param>
+    /// <param name="prepare">Puts files in the data folder before the server starts.</param>
+    public TestServer(Func<ServerOptions, ServerOptions>? configure = null, Action<string>? prepare = null)
+    {
+        string folder = Directory.CreateTempSubdirectory("hearts-server-").FullName;
+        prepare?.Invoke(folder);
+        Options = (configure ?? (options => options))(new(folder, ["http://127.0.0.1:0"]));
+        Start();
+    }
+
+    public ServerOptions Options { get; private set; }
+
+    public FakeTimeProvider Clock { get; } = new(new DateTimeOffset(2026, 6, 1, 12, 0, 0, TimeSpan.Zero));
+
+    /// <summary>What the server logged at warning level and above, one entry per line.</summary>
+    public ConcurrentQueue<string> Log { get; } = [];
+
+    /// <summary>After <see cref="Stop"/>, comes back on the same port with the same data.</summary>
+    public void Start()
+    {
+        _server = Task.Run(() => DatabaseServer.StartAsync(Options, Clock, this)).GetAwaiter().GetResult();
+        Options = Options with { Urls = [_server.Addresses[0].OriginalString] };
+    }
+
+    public void Stop()
+    {
+        if (_server is { } server)
+            Task.Run(() => server.DisposeAsync().AsTask()).GetAwaiter().GetResult();
+        _server = null;
+    }
+
+    public void Dispose()
+    {
+        Stop();
+        _http.Dispose();
+        Directory.Delete(Options.DataFolder, recursive: true);
+    }
+
+    public async Task<(HttpStatusCode Status, string Body)> SignInAsync(string secret)
+    {
+        using var body = new StringContent($$"""{"installation":"{{secret}}"}""");
+        using var response = await _http.PostAsync(new Uri($"{Options.Urls[0]}/auth/anonymous"), body);
+        string text = await response.Content.ReadAsStringAsync();
+        return (response.StatusCode, response.IsSuccessStatusCode ? JsonElement.Parse(text).GetProperty("token").GetString()! : text);
+    }
+
+    public async Task<string> SignIn(string secret) => (await SignInAsync(secret)).Body;
+
+    public async Task<string> Get(string token, string path) => (await Send(token, "GET", path)).Body;
+
+    public async Task<(HttpStatusCode Status, string Body)> Send(string? token, string method, string path, string? body = null)
+    {
+        var verbatim = new UriCreationOptions { DangerousDisablePathAndQueryCanonicalization = true };
+        using var request = new HttpRequestMessage(new(method), new Uri($"{Options.Urls[0]}/db/{path}", verbatim));
+        request.Headers.Authorization = token is null ? null : new("Bearer", token);
+        request.Content = body is null ? null : new StringContent(body, Encoding.UTF8);
+        using var response = await _http.SendAsync(request);
+        return (response.StatusCode, await response.Content.ReadAsStringAsync());
+    }
+
+    ILogger ILoggerProvider.CreateLogger(string categoryName) => this;
+
+    IDisposable? ILogger.BeginScope<TState>(TState state) => null;
+
+    bool ILogger.IsEnabled(LogLevel logLevel) => true;
+
+    void ILogger.Log<TState>(LogLevel logLevel, EventId eventId, TState state, Exception? exception, Func<TState, Exception?, string> formatter) =>
+        Log.Enqueue(formatter(state, exception) + (exception is null ? "" : $"\n{exception}"));
+}

@@ -76,17 +76,18 @@ public sealed class HttpDatabaseTests : IDisposable
     public void TheServerDatesEachRecordByItsOwnClockAndASecondCopyKeepsTheDate()
     {
         SignIn();
-        var first = Write(Rooms / "a", "1")!;
+        var record = Rooms / "a" / "InfoRoom";
+        var first = Write(record, "1")!;
         Thread.Sleep(20);
-        var copy = Write(Rooms / "a", "1")!;
-        var read = Read(Rooms / "a")!;
+        var copy = Write(record, "1")!;
+        var read = Read(record)!;
         Thread.Sleep(20);
-        var changed = Write(Rooms / "a", "2")!;
+        var changed = Write(record, "2")!;
 
         Assert.Equal((first.StoredAt, first.StoredAt), (copy.StoredAt, read.StoredAt));
         Assert.True(changed.StoredAt > first.StoredAt && read.AnsweredAt >= read.StoredAt && copy.AnsweredAt > first.StoredAt);
         Assert.InRange(DateTimeOffset.UtcNow - changed.StoredAt!.Value, TimeSpan.Zero, TimeSpan.FromSeconds(5));
-        Assert.Equal((null, true), (Read(Rooms)!.StoredAt, Read(Rooms)!.AnsweredAt is not null));
+        Assert.Equal((null, true), (Read(Rooms / "a")!.StoredAt, Read(Rooms / "a")!.AnsweredAt is not null));
     }
 
     [Fact]

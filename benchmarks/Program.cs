@@ -8,6 +8,9 @@ using HeartsVesk.Harness;
 if (args is ["load", ..])
     return await ServerLoad.RunAsync(once: args.Contains("--once")) ? 0 : 1;
 
+if (args is ["rest", ..])
+    return await RestFigures.RunAsync(args) ? 0 : 1;
+
 if (args is ["simulate", var count, ..] && int.TryParse(count, out int games))
 {
     int first = args is [_, _, var from] && int.TryParse(from, out int seed) ? seed : 0;

@@ -40,8 +40,8 @@ internal static class Program
         using var log = new FileLog(settings.DataFolder);
         using var fonts = new Fonts();
         using var painter = new Painter(fonts, pictures);
-        using var database = new HttpDatabase(settings.Server, settings.DataFolder, log);
-        var mixer = new Mixer(clip => Sounds.Render(clip) ?? Sound.Silence);
+        using var database = new HttpDatabase(settings.Server, settings.DataFolder, log, EventPump.Interrupt);
+        var mixer = new Mixer(clip => Made(Sounds.Render(clip) ?? Sound.Silence), TimeProvider.System, new Random());
 
         Game game = null!;
         var environment = new DesktopEnvironment(settings, window, () => painter.Capture(window.Viewport, game.Screen.Scene), log);
@@ -68,7 +68,9 @@ internal static class Program
             var events = new EventPump(window, screen.Input, game.Exit);
             while (!environment.HasQuit)
             {
-                events.WaitForNextFrame(screen.IsMoving, screen.TimeToNextStep());
+                // Input wakes the screen by itself; a finished request does so through an event of its own.
+                if (events.WaitForNextFrame(screen.IsMoving, screen.TimeToNextStep()))
+                    screen.Wake();
                 Frame();
             }
         }
@@ -76,11 +78,20 @@ internal static class Program
         window.Hide();
         while (game.HasErrandsLeft)
         {
+            screen.Wake();
             Thread.Sleep(screen.TimeToNextStep());
             screen.Frame();
         }
 
         game.Close();
+
+        // The music is made in a large buffer of its own, which goes back to the system at once instead of at the next scene.
+        static Sound Made(Sound sound)
+        {
+            if (sound.Takes.Sum(take => take.Length) > 10 * sound.SampleRate)
+                Memory.Compact();
+            return sound;
+        }
 
         void Frame()
         {

@@ -52,18 +52,61 @@ public sealed class ArtTests
     }
 
     [Fact]
-    public void EverySoundIsHeardWithoutClippingClicksOrSeams()
+    public void EverySoundIsHeardWithoutClippingClicksOrSeamsAndCarriesOnSmallSpeakers()
     {
         var played = typeof(SfxController).GetMethods().Select(method => method.Name).Intersect(Sounds.Names);
         Assert.Equal(13, played.Count());
 
-        Assert.All(Sounds.Names, name =>
+        var loudness = Sounds.Names.AsParallel().ToDictionary(name => name, name =>
         {
-            float[] samples = [.. Sounds.Render(name)!.Samples.Select(sample => sample / 32768f)];
-            Assert.InRange(samples.Max(Math.Abs), 0.15f, 0.9f);
-            Assert.InRange(Math.Abs(samples[^1] - samples[0]), 0, 0.02f);
+            var sound = Sounds.Render(name)!;
+            return sound.Takes.Select(take =>
+            {
+                float[] samples = Heard(take);
+                Assert.InRange(samples.Max(Math.Abs), 0.15f, 0.9f);
+                Assert.InRange(Math.Abs(samples[^1] - samples[0]), 0, 0.02f);
+                Assert.InRange(samples.Average(), -0.001f, 0.001f);
+                Assert.InRange(Loudness.SmallSpeakerLoss(samples, sound.SampleRate), -1, 3);
+                return name == "Music" ? Loudness.Integrated(samples, sound.SampleRate) : Loudness.Momentary(samples, sound.SampleRate);
+            }).Average();
         });
+
         var music = Sounds.Render("Music")!;
-        Assert.InRange(music.Samples.Length / music.SampleRate, 30, 60);
+        Assert.InRange(music.Takes[0].Length / music.SampleRate, 60, 80);
+        double middle = played.Select(name => loudness[name]).Order().ElementAt(6);
+        Assert.InRange(middle - loudness["Music"], 6, 8);
     }
+
+    [Fact]
+    public void EveryCardHasDiedAwayBeforeTheNextCardCanComeAndNoTwoTakesAreAlike()
+    {
+        Assert.All((string[])["SlideCard", "HeartsCard", "QueenSpadesCard", "TenOrJackDiamondCard"], name =>
+        {
+            var sound = Sounds.Render(name)!;
+            Assert.Distinct(sound.Takes.Select(take => string.Join(",", take.Take(2000))));
+            Assert.All(sound.Takes, take =>
+            {
+                // The level of every hundredth of a second, against the loudest.
+                double[] levels = [.. Heard(take).Chunk(sound.SampleRate / 100).Select(chunk => Math.Sqrt(chunk.Average(sample => sample * sample)))];
+                Assert.All(levels.Skip(75), level => Assert.InRange(Loudness.Decibels(level) - Loudness.Decibels(levels.Max()), -200, -30));
+            });
+        });
+    }
+
+    [Theory]
+    [InlineData(997, 44100, -3.01, 0)]
+    [InlineData(997, 22050, -2.98, 0)]
+    [InlineData(100, 44100, -4.83, 31.1)]
+    [InlineData(250, 44100, -3.85, 3.01)]
+    [InlineData(3000, 44100, 0.11, 0)]
+    public void LoudnessIsMeasuredAsBroadcastersDoAndSmallSpeakersLoseTheBass(double hertz, int rate, double loudness, double loss)
+    {
+        // A sine at full scale for a second.
+        float[] sine = [.. Enumerable.Range(0, rate).Select(i => (float)Math.Sin(Math.Tau * hertz * i / rate))];
+        Assert.InRange(Loudness.Momentary(sine, rate), loudness - 0.15, loudness + 0.15);
+        Assert.InRange(Loudness.Integrated(sine, rate), loudness - 0.15, loudness + 0.15);
+        Assert.InRange(Loudness.SmallSpeakerLoss(sine, rate), loss - 0.5, loss + 0.5);
+    }
+
+    private static float[] Heard(short[] samples) => [.. samples.Select(sample => sample / 32768f)];
 }

@@ -1,42 +1,106 @@
 using HeartsVesk.Art;
 using HeartsVesk.Desktop;
+using Microsoft.Extensions.Time.Testing;
 
 namespace HeartsVesk.Tests;
 
 public sealed class MixerTests
 {
     private const short Quarter = 8192;
+    private const int Rate = Sounds.SampleRate;
 
     [Fact]
-    public async Task SourcesSoundTogetherAndAClipThatInterruptsALoopDoesNotLoop()
+    public async Task SourcesSoundTogetherAndAClipAtHalfTheRateKeepsItsPitchAndLoopsWithoutASeam()
     {
-        var mixer = new Mixer(clip => new Sound(clip == "loop" ? [Quarter, 2 * Quarter] : [3 * Quarter], Sounds.SampleRate));
-        await Task.WhenAll(mixer.Prepare("loop"), mixer.Prepare("click"));
-        var (one, other) = (mixer.CreateSource(), mixer.CreateSource());
-        float[] output = new float[3];
+        var mixer = new Mixer(
+            clip => clip switch
+            {
+                "slow" => new Sound([Quarter, 3 * Quarter], Rate / 2),
+                "click" => new Sound([3 * Quarter]),
+                _ => Sound.Silence,
+            },
+            new FakeTimeProvider(),
+            new(1));
+        await Task.WhenAll(mixer.Prepare("slow"), mixer.Prepare("click"), mixer.Prepare("unknown"));
+        float[] output = new float[6];
 
-        one.Play("loop", loop: true);
-        other.Play("click");
-        mixer.Mix(output);
-        Assert.Equal([1, 0.5f, 0.25f], output);
-
-        one.Play("click");
-        other.Mute = true;
-        other.Play("loop", loop: true);
-        mixer.Mix(output);
-        Assert.Equal([0.75f, 0, 0], output);
+        mixer.CreateSource().Play("slow", loop: true);
+        mixer.CreateSource().Play("click");
+        mixer.CreateSource().Play("unknown");
+        mixer.Mix(output.AsSpan(..3));
+        mixer.Mix(output.AsSpan(3..));
+        Assert.Equal([1, 0.5f, 0.75f, 0.5f, 0.25f, 0.5f], output);
     }
 
     [Fact]
-    public async Task AClipAtHalfTheRateKeepsItsPitchAndLoopsWithoutASeam()
+    public void FortyCardsAskedFor50MsApartAreHeard50MsApartAtOneLatency()
     {
-        var mixer = new Mixer(_ => new Sound([Quarter, 3 * Quarter], Sounds.SampleRate / 2));
-        await mixer.Prepare("loop");
-        float[] output = new float[6];
+        // A tick that rises in a millisecond and is gone after ten.
+        short[] tick = [.. Enumerable.Range(0, Rate / 100).Select(i => (short)(Quarter * Math.Min(i / 44.0, (441 - i) / 397.0)))];
+        var timeline = new Timeline(_ => new Sound(tick), jitter: 0.003).Prepare("tick");
+        var sfx = timeline.Mixer.CreateSource();
+        double[] asked = [.. Enumerable.Range(0, 40).Select(card => 0.3 + (card * 0.05) + (0.0002 * (card % 3)))];
+        foreach (double moment in asked)
+            timeline.At(moment, () => sfx.Play("tick"));
 
-        mixer.CreateSource().Play("loop", loop: true);
-        mixer.Mix(output.AsSpan(..3));
-        mixer.Mix(output.AsSpan(3..));
-        Assert.Equal([0.25f, 0.5f, 0.75f, 0.5f, 0.25f, 0.5f], output);
+        float[] heard = timeline.Record(3);
+        double[] onsets = [.. Enumerable.Range(1, heard.Length - 1).Where(i => heard[i] > 0.1f && heard[i - 1] <= 0.1f).Select(i => (double)i / Rate)];
+
+        Assert.Equal(40, onsets.Length);
+        double[] latencies = [.. onsets.Zip(asked, (onset, moment) => onset - moment)];
+        Assert.All(latencies, latency => Assert.InRange(latency, latencies[0] - 0.001, latencies[0] + 0.001));
+        Assert.All(onsets.Zip(onsets.Skip(1), (one, next) => next - one), gap => Assert.InRange(gap, 0.049, 0.051));
+    }
+
+    [Fact]
+    public void StoppingReplacingOrMutingAClipMakesNoStep()
+    {
+        // A slow sine, at a third of full scale, that starts at nothing; a step of a few thousandths is its own.
+        short[] hum = [.. Enumerable.Range(0, Rate).Select(i => (short)(10000 * Math.Sin(Math.Tau * 50 * i / Rate)))];
+        var timeline = new Timeline(clip => new Sound(clip == "hum" ? hum : [.. hum.Select(sample => (short)-sample)])).Prepare("hum", "other");
+        var (sfx, shuffle) = (timeline.Mixer.CreateSource(), timeline.Mixer.CreateSource());
+        timeline.At(0, () => shuffle.Play("hum", loop: true)).At(0.1, () => sfx.Play("hum")).At(0.3053, () => sfx.Play("hum"))
+            .At(0.4111, () => sfx.Play("other")).At(0.5237, () => sfx.Mute = true).At(0.6011, () => sfx.Mute = false)
+            .At(0.7349, sfx.Stop).At(1.2101, shuffle.Stop).At(1.3, () => sfx.Play("hum", loop: true)).At(1.5, () => sfx.Play("other"));
+
+        float[] heard = timeline.Record(2);
+        Assert.InRange(heard.Max(Math.Abs), 0.4f, 0.7f);
+        Assert.InRange(heard.Zip(heard.Skip(1), (one, next) => Math.Abs(next - one)).Max(), 0, 0.012f);
+    }
+
+    [Fact]
+    public void MusicComesAndGoesSlowlyAndGoesOnWhereItStopped()
+    {
+        // Its samples tell how far into it they are: half scale at its end, a minute on.
+        short[] music = [.. Enumerable.Range(0, 60 * Rate).Select(i => (short)(16384.0 * i / (60 * Rate)))];
+        var timeline = new Timeline(_ => new Sound(music) { Fade = 0.4f }).Prepare("Music");
+        var source = timeline.Mixer.CreateSource();
+        timeline.At(0.1, () => source.Play("Music", loop: true)).At(3, source.Stop).At(5, () => source.Play("Music", loop: true));
+
+        float[] heard = timeline.Record(7);
+        const double Latency = 2560.0 / Rate;
+        float Heard(double seconds) => heard[(int)((seconds + Latency) * Rate)];
+        float At(double seconds) => (float)(seconds / 60 / 2);
+
+        Assert.InRange(Heard(0.3), At(0.2) * 0.45f, At(0.2) * 0.55f);
+        Assert.InRange(Heard(2.9), At(2.8) * 0.99f, At(2.8) * 1.01f);
+        Assert.InRange(Heard(3.2), At(3.1) * 0.45f, At(3.1) * 0.55f);
+        Assert.Equal(0, Heard(4.9));
+        Assert.InRange(Heard(6.5), At(3.3 + 1.5) * 0.99f, At(3.3 + 1.5) * 1.01f);
+    }
+
+    [Fact]
+    public void NoTwoPlaysInARowSoundAlike()
+    {
+        short[][] takes = [[Quarter, Quarter], [2 * Quarter, 2 * Quarter], [3 * Quarter, 3 * Quarter]];
+        var timeline = new Timeline(_ => new Sound(takes, Rate) { PitchSpread = 0.05f, GainSpread = 2 }).Prepare("card");
+        var sfx = timeline.Mixer.CreateSource();
+        for (int card = 0; card < 30; card++)
+            timeline.At(0.1 + (card * 0.05), () => sfx.Play("card"));
+
+        float[] heard = timeline.Record(2);
+        float[] firsts = [.. Enumerable.Range(1, heard.Length - 1).Where(i => heard[i] != 0 && heard[i - 1] == 0).Select(i => heard[i])];
+        Assert.Equal(30, firsts.Length);
+        Assert.DoesNotContain(firsts.Zip(firsts.Skip(1)), pair => Math.Abs(pair.First - pair.Second) < 0.01f);
     }
 }

@@ -19,6 +19,8 @@ public sealed class Device : IDisposable
     private readonly PictureCache _pictures = new();
     private readonly Painter _painter;
     private int _ticks;
+    private double _sinceFrame;
+    private int _completed;
 
     internal Device(World world, Profile? profile, string[] options, int seed)
     {
@@ -55,7 +57,7 @@ public sealed class Device : IDisposable
     public Device Restart()
     {
         (Database as IDisposable)?.Dispose();
-        (Audio, Database) = (new FakeAudio(), World.Connect(DataFolder, Log));
+        (Audio, Database) = (new FakeAudio(), World.Connect(DataFolder, Log, () => Interlocked.Exchange(ref _completed, 1)));
         Environment = new FakeEnvironment(DataFolder, () => Screenshot(new Viewport(640, 360)));
         var settings = Settings.Read(["--data-dir", DataFolder, .. _options], _ => null);
         Game = new Game(settings, new Machine(Environment, Audio, Database, _fonts, World.Clock, _random, Log));
@@ -131,10 +133,19 @@ public sealed class Device : IDisposable
 
     public override string ToString() => $"[{User.Name}: scene {Scene}, {(Screen.Scene.TryFind("textInfo") as Label)?.Text}]";
 
+    /// <summary>Like the window, draws a frame only when the screen has something due, or a request has finished.</summary>
     internal void Tick()
     {
-        if (++_ticks % TicksPerFrame == 0 && (!Environment.HasQuit || Game.HasErrandsLeft))
+        _sinceFrame += World.Step;
+        if (Interlocked.Exchange(ref _completed, 0) == 1)
+            Screen.Wake();
+
+        bool due = Screen.IsMoving || Game.HasErrandsLeft || _sinceFrame >= Screen.TimeToNextStep().TotalSeconds - 1e-6;
+        if (++_ticks % TicksPerFrame == 0 && (!Environment.HasQuit || Game.HasErrandsLeft) && due)
+        {
+            _sinceFrame = 0;
             Frame();
+        }
     }
 
     internal void Remove()

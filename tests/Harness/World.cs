@@ -56,8 +56,9 @@ public sealed class World : IDisposable
 
     public void Dispose() => _devices.ForEach(device => device.Remove());
 
-    internal IDatabase Connect(string dataFolder, ILog log) =>
-        RealServer is null ? Server.Connect(log, dataFolder) : new HttpDatabase(RealServer.Address, dataFolder, log);
+    internal IDatabase Connect(string dataFolder, ILog log, Action completed) => RealServer is null
+        ? Server.Connect(log, dataFolder, completed)
+        : new HttpDatabase(RealServer.Address, dataFolder, log, completed);
 }
 
 /// <summary>A clock that runs only when told to, and whose time of day can be set without any time passing.</summary>

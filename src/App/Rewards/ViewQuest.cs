@@ -69,6 +69,8 @@ public sealed class ViewQuest(Screen screen, UIView ui, ViewDailyReward dailyRew
             var countdown = screen.Label("textRegressiveTime");
             (countdown.Text, countdown.Color) =
                 (ui.User.LastLogIn.RegressiveTimeDay(time), seconds >= LastHourSeconds ? Color.White : Color.Yellow);
+            if (countdown.IsShown)
+                screen.WakeAtNextSecond(-TimeSpan.FromSeconds(seconds));
         }
         else if (dailyReward.RollOverDay())
         {

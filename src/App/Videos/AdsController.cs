@@ -9,6 +9,7 @@ public sealed class AdsController
 
     private const int NoStep = -1;
 
+    private readonly Screen _screen;
     private readonly UIView _ui;
     private readonly ViewAds _view;
     private readonly TimeProvider _time;
@@ -16,7 +17,7 @@ public sealed class AdsController
     public AdsController(
         Screen screen, UIView ui, ViewAds view, AdsListener adslistener, IVideoService videos, string gameId, TimeProvider time)
     {
-        (_ui, _view, _time) = (ui, view, time);
+        (_screen, _ui, _view, _time) = (screen, ui, view, time);
         adslistener.Paid += placement =>
         {
             if (placement == AdsListener.myPlacementId)
@@ -47,6 +48,7 @@ public sealed class AdsController
         else if (minutes >= 0)
         {
             _view.NextRewardMessage(LIMIT_HOURS_REFRESH, minutes);
+            _screen.WakeIn(TimeSpan.FromMinutes(Math.Floor(minutes) + 1 - minutes));
         }
 
         Offer(reopens ? 0 : NoStep);

@@ -2,29 +2,48 @@ namespace HeartsVesk.Art;
 
 /// <summary>A stretch of sound that notes and noises are added to.</summary>
 /// <param name="loops">What sounds beyond the end comes round to the start, so that the loop has no seam.</param>
-internal sealed class Track(float seconds, bool loops = false, int rate = Sounds.SampleRate)
+/// <param name="samples">Where the sound is added up, silent to begin with.</param>
+/// <param name="seed">Tells one take of a sound from another: the noise of each is its own.</param>
+internal sealed class Track(float[] samples, bool loops, int rate, int seed)
 {
     private const float Ceiling = 0.85f;
 
-    private readonly float[] _samples = new float[(int)(seconds * rate)];
-    private readonly Random _noise = new(7);
+    /// <summary>The vibrato's rotation is worked out again this often, in samples, which a slow wavering allows.</summary>
+    private const int VibratoStep = 32;
+
+    private readonly float[] _samples = samples;
+    private readonly Random _noise = new(seed);
+
+    public Track(float seconds, bool loops = false, int rate = Sounds.SampleRate, int seed = 7)
+        : this(new float[(int)(seconds * rate)], loops, rate, seed)
+    {
+    }
 
     public Random Chance => _noise;
 
     /// <param name="note">Its MIDI number: 60 is middle C.</param>
-    public Track Note(Voice voice, float start, float length, int note, float gain = 1)
+    public Track Note(Voice voice, float start, float length, int note, float gain = 1) =>
+        Pitch(voice, start, length, 440 * MathF.Pow(2, (note - 69) / 12f), gain);
+
+    public Track Pitch(Voice voice, float start, float length, float frequency, float gain = 1)
     {
-        float frequency = 440 * MathF.Pow(2, (note - 69) / 12f);
-        int count = (int)((length + voice.Release) * rate);
-        foreach (var (ratio, level, fading) in voice.Partials)
+        int count = (int)((length + voice.Release) * rate), first = (int)(start * rate);
+        foreach (var (partial, (ratio, level, fading)) in voice.Partials.Index())
         {
             // A decaying sine is a point turned and drawn in a little at each sample, which spares a call of Sin.
-            var (sin, cos) = Math.SinCos(Math.Tau * frequency * ratio / rate);
-            double decay = Math.Exp(-fading / rate), x = level * gain, y = 0;
+            double turn = Math.Tau * frequency * ratio / rate, decay = Math.Exp(-fading / rate), x = level * gain, y = 0;
+            var (sin, cos) = Math.SinCos(turn);
+            float attack = voice.Attack * (1 + (voice.Swell * partial)) * rate, release = voice.Release * rate;
             for (int i = 0; i < count; i++)
             {
-                float envelope = Math.Min(Math.Min(i / (voice.Attack * rate), (count - i) / (voice.Release * rate)), 1);
-                Add((int)(start * rate) + i, (float)y * envelope);
+                if (voice.Vibrato > 0 && i % VibratoStep == 0)
+                {
+                    float seconds = (float)i / rate, depth = voice.Vibrato * Math.Min(seconds / 0.25f, 1);
+                    (sin, cos) = Math.SinCos(turn * (1 + (depth * MathF.Sin(MathF.Tau * 5.5f * seconds))));
+                }
+
+                float envelope = Math.Min(Math.Min(i / attack, (count - i) / release), 1);
+                Add(first + i, (float)y * envelope);
                 (x, y) = (((x * cos) - (y * sin)) * decay, ((x * sin) + (y * cos)) * decay);
             }
         }
@@ -33,10 +52,14 @@ internal sealed class Track(float seconds, bool loops = false, int rate = Sounds
     }
 
     /// <summary>Notes one after the other, the last held for longer.</summary>
-    public Track Run(Voice voice, float start, float step, float lastLength, float gain, params int[] notes)
+    public Track Run(Voice voice, float start, float step, float lastLength, float gain, params int[] notes) =>
+        Detached(voice, start, step, 0.9f, lastLength, gain, notes);
+
+    /// <summary>A run whose notes are parted by a silence, each but the last held for a share of its step.</summary>
+    public Track Detached(Voice voice, float start, float step, float held, float lastLength, float gain, params int[] notes)
     {
         for (int i = 0; i < notes.Length; i++)
-            Note(voice, start + (i * step), i == notes.Length - 1 ? lastLength : step * 0.9f, notes[i], gain);
+            Note(voice, start + (i * step), i == notes.Length - 1 ? lastLength : step * held, notes[i], gain);
         return this;
     }
 
@@ -54,11 +77,28 @@ internal sealed class Track(float seconds, bool loops = false, int rate = Sounds
         for (int i = 0; i < count; i++)
         {
             float t = (float)i / count;
-            float tuning = 2 * MathF.Sin(MathF.PI * float.Lerp(fromHz, toHz, t) / rate);
+            // This filter rings and blows up when tuned above a fifth of the rate, and that is high enough for noise.
+            float tuning = 2 * MathF.Sin(MathF.PI * Math.Min(float.Lerp(fromHz, toHz, t), rate / 5f) / rate);
             low += tuning * band;
             band += tuning * ((_noise.NextSingle() * 2) - 1 - low - (0.9f * band));
             float envelope = t < rise ? t / rise : MathF.Pow((1 - t) / (1 - rise), 3);
             Add((int)(start * rate) + i, band * envelope * gain);
+        }
+
+        return this;
+    }
+
+    /// <summary>A pure tone that glides from one pitch to another, swelling for a share of its length and then fading.</summary>
+    public Track Glide(float start, float length, float fromHz, float toHz, float gain = 1, float rise = 0.5f)
+    {
+        int count = (int)(length * rate);
+        double phase = 0;
+        for (int i = 0; i < count; i++)
+        {
+            float t = (float)i / count;
+            phase += Math.Tau * fromHz * Math.Pow(toHz / fromHz, t) / rate;
+            float envelope = t < rise ? t / rise : (1 - t) / (1 - rise);
+            Add((int)(start * rate) + i, (float)Math.Sin(phase) * envelope * envelope * gain);
         }
 
         return this;
@@ -77,18 +117,12 @@ internal sealed class Track(float seconds, bool loops = false, int rate = Sounds
         return this;
     }
 
-    /// <summary>Brings the loudest tenth of a second to a level, short of clipping, and fades out the very end.</summary>
-    public Sound Finish(float loudness)
+    /// <summary>Brings the sound to a loudness, short of clipping, and fades out the very end.</summary>
+    /// <param name="loudness">K-weighted, of the loudest 0.4 s.</param>
+    /// <param name="peak">The highest a sample may come, for short ticks that the ear hears by their peak.</param>
+    public short[] Finish(float loudness, float peak = Ceiling)
     {
-        int window = rate / 10;
-        float loudest = 0, peak = 0, energy = 0;
-        for (int i = 0; i < _samples.Length; i++)
-        {
-            energy = (i % window == 0 ? 0 : energy) + (_samples[i] * _samples[i]);
-            (loudest, peak) = (Math.Max(loudest, energy), Math.Max(peak, Math.Abs(_samples[i])));
-        }
-
-        float gain = Math.Min(loudness / MathF.Sqrt(loudest / window), Ceiling / peak);
+        float gain = Gain(loudness, _samples.Length, peak);
         short[] finished = new short[_samples.Length];
         for (int i = 0; i < finished.Length; i++)
         {
@@ -96,7 +130,33 @@ internal sealed class Track(float seconds, bool loops = false, int rate = Sounds
             finished[i] = (short)MathF.Round(_samples[i] * gain * fade * short.MaxValue);
         }
 
-        return new Sound(finished, rate);
+        return finished;
+    }
+
+    /// <summary>The gain that brings the first so many samples to a loudness, short of clipping.</summary>
+    /// <param name="loudness">K-weighted: of the loudest 0.4 s for a clip, of the whole for a piece of music.</param>
+    public float Gain(float loudness, int length, float peak = Ceiling)
+    {
+        float highest = 0;
+        foreach (float sample in _samples)
+            highest = Math.Max(highest, Math.Abs(sample));
+
+        var measured = _samples.AsSpan(0, length);
+        double heard = length > 10 * rate ? Loudness.Integrated(measured, rate) : Loudness.Momentary(measured, rate);
+        return Math.Min((float)Math.Pow(10, (loudness - heard) / 20), peak / highest);
+    }
+
+    /// <summary>
+    /// Writes the sound, at a gain, as the 16-bit samples of one part of a longer piece, the end of the part before added at
+    /// its start. Answers the end of this part, which goes over into the next.
+    /// </summary>
+    public float[] Write(Span<short> part, float gain, ReadOnlySpan<float> before)
+    {
+        for (int i = 0; i < before.Length; i++)
+            _samples[i] += before[i] / gain;
+        for (int i = 0; i < part.Length; i++)
+            part[i] = (short)Math.Clamp(MathF.Round(_samples[i] * gain * short.MaxValue), -short.MaxValue, short.MaxValue);
+        return [.. _samples.AsSpan(part.Length).ToArray().Select(sample => sample * gain)];
     }
 
     private void Add(int index, float sample)

@@ -10,7 +10,7 @@ namespace HeartsVesk.Desktop;
 /// <summary>Feeds the mixer's output to the default audio device. Without a device it does nothing.</summary>
 internal sealed unsafe class AudioDevice : IDisposable
 {
-    private const int ChunkSamples = 2048;
+    private const int ChunkSamples = Mixer.Block;
 
     private readonly SDL_AudioStream* _stream;
     private GCHandle<Mixer> _mixer;
@@ -20,7 +20,7 @@ internal sealed unsafe class AudioDevice : IDisposable
         _mixer = new GCHandle<Mixer>(mixer);
         var format = new SDL_AudioSpec { format = SDL_AudioFormat.SDL_AUDIO_F32LE, channels = 1, freq = sampleRate };
 
-        // Waking the device's thread costs more than mixing does, and a twentieth of a second is soon enough for cards.
+        // Waking the device's thread costs more than mixing does; the mixer places each clip to the sample all the same.
         SDL_SetHint(SDL_HINT_AUDIO_DEVICE_SAMPLE_FRAMES, ChunkSamples.ToString(CultureInfo.InvariantCulture));
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
             _stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, GCHandle<Mixer>.ToIntPtr(_mixer));

@@ -5,14 +5,39 @@ using HeartsVesk.Platform;
 namespace HeartsVesk.Desktop;
 
 /// <summary>Adds up the playing sources. The game's thread plays and stops; the device's thread mixes.</summary>
+/// <remarks>
+/// Each request is stamped with the time at which it was made and takes effect a fixed latency later, to the sample,
+/// wherever the device's blocks fall: cards dealt 50 ms apart are heard 50 ms apart.
+/// </remarks>
 /// <param name="render">Makes a clip from its name. It is slow, so it runs in the background.</param>
-public sealed class Mixer(Func<string, Sound> render) : IAudio
+/// <param name="chance">Picks the take, pitch and level of each play. Used only on the game's thread.</param>
+public sealed class Mixer(Func<string, Sound> render, TimeProvider time, Random chance) : IAudio
 {
-    private static readonly Task<Sound> Silence = Task.FromResult(Sound.Silence);
+    /// <summary>The samples that the device asks for at a time: waking its thread costs more than mixing does.</summary>
+    public const int Block = 2048;
 
+    private const int Rate = Sounds.SampleRate;
+
+    /// <summary>From a request to its first sample: a block, and a quarter more for a device thread that wakes late.</summary>
+    private const int Latency = Block + (Block / 4);
+
+    /// <summary>Over how many samples a clip that is stopped or replaced dies away, and a source that is muted falls silent.</summary>
+    private const int Ramp = Rate / 200;
+
+    /// <summary>More than are ever heard at once; without a device, which never mixes, the oldest make way.</summary>
+    private const int MostPlaying = 32;
+
+    private readonly Random _chance = chance;
     private readonly Dictionary<string, Task<Sound>> _clips = [];
-    private readonly List<Source> _playing = [];
+    private readonly List<Playing> _playing = [];
+
+    /// <summary>The take that each clip played last, which its next play does not repeat.</summary>
+    private readonly Dictionary<string, int> _takes = [];
     private readonly Lock _lock = new();
+
+    /// <summary>The samples mixed so far, and the time, in seconds, at which the first of them would have been mixed.</summary>
+    private long _mixed;
+    private double _origin = double.NaN;
 
     public IAudioSource CreateSource() => new Source(this);
 
@@ -27,63 +52,176 @@ public sealed class Mixer(Func<string, Sound> render) : IAudio
         output.Clear();
         lock (_lock)
         {
+            Keep(Now());
             for (int i = _playing.Count - 1; i >= 0; i--)
             {
-                if (!_playing[i].AddTo(output))
+                if (!_playing[i].AddTo(output, _mixed))
+                {
+                    _playing[i].IsOver = true;
                     _playing.RemoveAt(i);
+                }
             }
+
+            _mixed += output.Length;
         }
 
         foreach (ref float sample in output)
             sample = Math.Clamp(sample, -1, 1);
     }
 
+    private double Now() => time.GetTimestamp() / (double)time.TimestampFrequency;
+
+    // The device's blocks come a little early or late: the clock follows them slowly, and starts again after a stall.
+    private void Keep(double now)
+    {
+        double origin = now - ((double)_mixed / Rate);
+        _origin = double.IsNaN(_origin) || Math.Abs(origin - _origin) > 2.0 * Block / Rate ? origin : _origin + ((origin - _origin) / 16);
+    }
+
+    /// <summary>The sample at which a request made now takes effect; before the device's first block, as soon as it can.</summary>
+    private long Due() => double.IsNaN(_origin) ? long.MinValue : (long)Math.Round((Now() - _origin) * Rate) + Latency;
+
     private sealed class Source(Mixer mixer) : IAudioSource
     {
-        private Task<Sound> _clip = Silence;
-        private bool _loops;
-        private double _position;
+        private Playing? _current;
 
         public bool Mute { get; set; }
 
+        public Mixer Mixer => mixer;
+
+        /// <summary>A long piece that was stopped, and where; played again, it goes on from there.</summary>
+        public (string Clip, double Position) Left { get; set; }
+
         public void Play(string clip, bool loop = false)
         {
-            var samples = mixer.Prepare(clip);
+            var sound = mixer.Prepare(clip);
+            var chance = (mixer._chance.NextDouble(), (2 * mixer._chance.NextSingle()) - 1, (2 * mixer._chance.NextSingle()) - 1);
             lock (mixer._lock)
             {
-                (_clip, _loops, _position) = (samples, loop, 0);
-                if (!mixer._playing.Contains(this))
-                    mixer._playing.Add(this);
+                long due = mixer.Due();
+                if (_current is { IsFading: true } fading && fading.Clip == clip)
+                {
+                    fading.Resume(due);
+                    return;
+                }
+
+                _current?.Stop(due);
+                _current = new Playing(this, clip, sound, loop, due, Left.Clip == clip ? Left.Position : 0, chance);
+                if (mixer._playing.Count == MostPlaying)
+                {
+                    mixer._playing[0].IsOver = true;
+                    mixer._playing.RemoveAt(0);
+                }
+                mixer._playing.Add(_current);
             }
         }
 
         public void Stop()
         {
             lock (mixer._lock)
-                _clip = Silence;
+                _current?.Stop(mixer.Due());
         }
+    }
 
-        /// <summary>Answers whether there is more to come. A clip that is still being made starts when it is ready.</summary>
+    /// <summary>A clip on its way through the mix, from the sample at which it is due until it ends or has died away.</summary>
+    private sealed class Playing(
+        Source source, string clip, Task<Sound> sound, bool loops, long due, double position, (double Take, float Pitch, float Gain) chance)
+    {
+        private short[] _samples = [];
+        private double _step;
+        private float _gain, _level = 1, _target = 1, _slope, _heard = source.Mute ? 0 : 1;
+        private long _change = long.MaxValue;
+        private bool _ready;
+
+        public string Clip => clip;
+
+        public bool IsOver { get; set; }
+
+        /// <summary>A long piece that comes and goes slowly, and is on its way out.</summary>
+        public bool IsFading => !IsOver && _ready && sound.Result.Fade > 0 && _target == 0;
+
+        public void Stop(long at) => Change(at, 0);
+
+        public void Resume(long at) => Change(at, 1);
+
+        /// <summary>Answers whether there is more to come.</summary>
         [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-        public bool AddTo(Span<float> output)
+        public bool AddTo(Span<float> output, long first)
         {
-            if (!_clip.IsCompletedSuccessfully)
-                return !_clip.IsCompleted;
+            if (!_ready && !Begin(first))
+                return !sound.IsCompleted;
 
-            var (samples, rate) = _clip.Result;
-            double step = (double)rate / Sounds.SampleRate;
-            float gain = Mute ? 0 : 1f / -short.MinValue;
-            for (int i = 0; i < output.Length && _position < samples.Length; i++)
+            // Mostly nothing comes or goes in a block, and the music plays on alone: then the level is left as it is.
+            float audible = source.Mute ? 0 : 1, length = _samples.Length;
+            bool steady = _level == _target && _heard == audible;
+            for (int i = (int)Math.Clamp(due - first, 0, output.Length); i < output.Length; i++)
             {
-                int at = (int)_position;
-                float next = at + 1 < samples.Length ? samples[at + 1] : _loops ? samples[0] : 0;
-                output[i] += float.Lerp(samples[at], next, (float)(_position - at)) * gain;
-                _position += step;
-                if (_loops && _position >= samples.Length)
-                    _position -= samples.Length;
+                if (!steady && first + i >= _change)
+                    _level = Toward(_level, _target, _slope);
+                if (!steady)
+                    _heard = Toward(_heard, audible, 1f / Ramp);
+                if (_level == 0 && _target == 0)
+                    return Ended();
+
+                int at = (int)position;
+                float next = at + 1 < _samples.Length ? _samples[at + 1] : loops ? _samples[0] : 0;
+                output[i] += float.Lerp(_samples[at], next, (float)(position - at)) * _gain * _level * _heard;
+                position += _step;
+                if (position >= length && !loops)
+                    return false;
+                if (position >= length)
+                    position -= length;
             }
 
-            return _position < samples.Length;
+            return true;
+        }
+
+        // The clip is ready: picks its take, pitch and level, and fades a long piece in.
+        private bool Begin(long first)
+        {
+            if (!sound.IsCompletedSuccessfully || (_target == 0 && _change <= first))
+                return false;
+
+            var (takes, rate) = sound.Result;
+            if (takes.Length == 0)
+                return false;
+
+            var last = source.Mixer._takes;
+            int take = (int)(chance.Take * takes.Length);
+            if (takes.Length > 1 && last.TryGetValue(clip, out int before) && before == take)
+                take = (take + 1 + (int)(chance.Take * (takes.Length - 1))) % takes.Length;
+
+            (_samples, last[clip], _ready) = (takes[take], take, true);
+            _step = (double)rate / Rate * (1 + (sound.Result.PitchSpread * chance.Pitch));
+            _gain = MathF.Pow(10, sound.Result.GainSpread * chance.Gain / 20) / -short.MinValue;
+            (due, position) = (Math.Max(due, first), position < _samples.Length ? position : 0);
+            if (sound.Result.Fade > 0 && _change == long.MaxValue)
+                (_level, _change) = (0, due);
+
+            SetSlope();
+            return _samples.Length > 0;
+        }
+
+        private static float Toward(float value, float target, float step) =>
+            target > value ? Math.Min(value + step, target) : Math.Max(value - step, target);
+
+        private void Change(long at, float target)
+        {
+            (_change, _target) = (at, target);
+            SetSlope();
+        }
+
+        private void SetSlope()
+        {
+            if (_ready)
+                _slope = sound.Result.Fade > 0 ? 1 / (sound.Result.Fade * Rate) : 1f / Ramp;
+        }
+
+        private bool Ended()
+        {
+            if (sound.Result.Fade > 0)
+                source.Left = (clip, position);
+            return false;
         }
     }
 }

@@ -20,18 +20,30 @@ internal sealed unsafe class EventPump(Window window, InputRouter input, Action 
         context.Cancel = SDL_PushEvent(&quit);
     });
 
-    /// <summary>Returns when the next frame is due: at the display's pace while anything happens, else after the rest given.</summary>
-    public void WaitForNextFrame(bool moving, TimeSpan rest)
+    /// <summary>Ends a wait for the next frame from any thread, for work that the game's thread is to finish.</summary>
+    public static void Interrupt()
+    {
+        var wake = new SDL_Event { type = (uint)SDL_EventType.SDL_EVENT_USER };
+        SDL_PushEvent(&wake);
+    }
+
+    /// <summary>
+    /// Returns when the next frame is due: at the display's pace while anything happens, else after the rest given.
+    /// Says whether anything came in the meantime.
+    /// </summary>
+    public bool WaitForNextFrame(bool moving, TimeSpan rest)
     {
         var due = moving ? FrameTime : rest;
+        bool any = false;
         SDL_Event happened;
         while (SDL_WaitEventTimeout(&happened, MillisecondsUntil(due)))
         {
             Dispatch(happened);
-            due = FrameTime;
+            (due, any) = (FrameTime, true);
         }
 
         _frameStart = Stopwatch.GetTimestamp();
+        return any;
     }
 
     private static Key? KeyOf(SDL_KeyboardEvent pressed) => (pressed.key, IsShortcut(pressed.mod)) switch
@@ -61,7 +73,7 @@ internal sealed unsafe class EventPump(Window window, InputRouter input, Action 
         (held & (SDL_Keymod.SDL_KMOD_CTRL | SDL_Keymod.SDL_KMOD_GUI)) != 0 && (held & SDL_Keymod.SDL_KMOD_ALT) == 0;
 
     private int MillisecondsUntil(TimeSpan due) =>
-        (int)Math.Max(Math.Ceiling((due - Stopwatch.GetElapsedTime(_frameStart)).TotalMilliseconds), 0);
+        (int)Math.Clamp(Math.Ceiling((due - Stopwatch.GetElapsedTime(_frameStart)).TotalMilliseconds), 0, int.MaxValue);
 
     private void Dispatch(SDL_Event happened)
     {

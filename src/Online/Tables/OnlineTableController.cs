@@ -53,6 +53,8 @@ public abstract partial class OnlineTableController(TableContext context, Fireba
 
     protected override void Step()
     {
+        // The turn clock and the countdown to the next game show whole seconds.
+        Context.Screen.WakeAtNextSecond(Context.Time.GetElapsedTime(Game.StartTime));
         CheckPlayersInRoom();
         switch (Game.Status)
         {

@@ -11,6 +11,20 @@ internal sealed class Playback(Node node, string channel, Clip clip, bool inGame
     public bool IsRunning => node.IsPlaying(this);
     public bool IsSeen => IsRunning && node.IsShown;
 
+    /// <summary>The seconds until this run's next event or end, at a speed of game time; none when nothing will happen.</summary>
+    public double SecondsToNext(float timeScale)
+    {
+        float speed = inGameTime ? timeScale : 1;
+        if (!IsRunning || speed == 0)
+            return double.MaxValue;
+
+        float next = _nextEvent < clip.Events.Count ? clip.Events[_nextEvent].Time
+            : !clip.Loops ? clip.Seconds
+            : clip.Events.Count > 0 ? clip.Seconds + clip.Events[0].Time
+            : float.MaxValue;
+        return next == float.MaxValue ? double.MaxValue : Math.Max(next - _time, 0) / speed;
+    }
+
     public void Advance(float seconds)
     {
         if (!IsRunning)

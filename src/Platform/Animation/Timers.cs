@@ -17,19 +17,26 @@ public sealed class Timers(Action<Action> guard)
         return wait;
     }
 
-    internal void Advance(double seconds)
+    /// <summary>The game time until the first running wait is over; <see cref="double.MaxValue"/> when none is.</summary>
+    internal double SecondsToNext => _waits.Find(wait => wait.IsRunning) is { } first ? first.Due - _now : double.MaxValue;
+
+    /// <summary>Ends the waits that are due, and says whether there were any.</summary>
+    internal bool Advance(double seconds)
     {
         if (seconds == 0)
-            return;
+            return false;
 
         _now += seconds;
         int due = _waits.FindLastIndex(wait => wait.Due <= _now + Tolerance) + 1;
+        bool any = due > 0;
         for (; due > 0; due--)
         {
             var wait = _waits[0];
             _waits.RemoveAt(0);
             guard(wait.Finish);
         }
+
+        return any;
     }
 }
 

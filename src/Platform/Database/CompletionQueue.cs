@@ -3,11 +3,16 @@ using System.Collections.Concurrent;
 namespace HeartsVesk.Platform;
 
 /// <summary>Carries the completions of requests from any thread to the game's.</summary>
-public sealed class CompletionQueue(ILog log)
+/// <param name="posted">Called on the posting thread after each completion, to wake the game's.</param>
+public sealed class CompletionQueue(ILog log, Action? posted = null)
 {
     private readonly ConcurrentQueue<Action> _queue = new();
 
-    public void Post(Action completion) => _queue.Enqueue(completion);
+    public void Post(Action completion)
+    {
+        _queue.Enqueue(completion);
+        posted?.Invoke();
+    }
 
     /// <summary>Runs what is waiting now; whatever that sets off waits for the next call.</summary>
     public void Run()

@@ -4,14 +4,15 @@ namespace HeartsVesk.Platform;
 /// The client of the database server. Requests below the same top-level node go out one after the other, so a write never
 /// overtakes an earlier one and a read sees this client's own writes. Call it from one thread only.
 /// </summary>
-public sealed class HttpDatabase(Uri server, string dataFolder, ILog log) : IDatabase, IDisposable
+/// <param name="completed">Called on whichever thread a request finishes, so that a resting game can be woken to pump it.</param>
+public sealed class HttpDatabase(Uri server, string dataFolder, ILog log, Action? completed = null) : IDatabase, IDisposable
 {
     public const string DefaultAddress = "http://127.0.0.1:5740";
 
     private const string SignInLane = "/auth";
 
     private readonly DatabaseConnection _connection = new(server, dataFolder);
-    private readonly CompletionQueue _completions = new(log);
+    private readonly CompletionQueue _completions = new(log, completed);
     private readonly Dictionary<string, Task> _lanes = [];
     private readonly HashSet<string> _reported = [];
     private bool _unreachable;

@@ -93,8 +93,13 @@ public sealed class Scene
 
     internal bool IsMoving(bool paused) => _playbacks.Exists(playback => playback.IsSeen && !(paused && playback.InGameTime));
 
-    internal void AdvanceAnimations(float realSeconds, float gameSeconds, Action<Action> guard)
+    /// <summary>The seconds until a clip's next event or end; <see cref="double.MaxValue"/> when none is coming.</summary>
+    internal double SecondsToNextEvent(float timeScale) => _playbacks.Select(playback => playback.SecondsToNext(timeScale)).DefaultIfEmpty(double.MaxValue).Min();
+
+    /// <summary>Moves the clips on, and says whether any of them was seen.</summary>
+    internal bool AdvanceAnimations(float realSeconds, float gameSeconds, Action<Action> guard)
     {
+        bool seen = IsMoving(paused: gameSeconds == 0);
         // Events may start further clips, which must not run in this same frame.
         for (int i = 0, count = _playbacks.Count; i < count; i++)
         {
@@ -103,5 +108,6 @@ public sealed class Scene
         }
 
         _playbacks.RemoveAll(playback => !playback.IsRunning);
+        return seen;
     }
 }

@@ -8,7 +8,19 @@ public class Label(string name, Font font, string text = "") : Node(name)
     private (string Text, Font Font, Vector2 Room, TextBlock Block)? _measured;
     private (string Text, Font Font, Vector2 Room, TextBlock Block)? _fitted;
 
-    public string Text { get; set => SetLayout(ref field, value); } = text;
+    /// <summary>A text that keeps the size of the one before, like a clock's next second, is only painted again.</summary>
+    public string Text
+    {
+        get;
+        set
+        {
+            if (KeepsSize(value))
+                Set(ref field, value);
+            else
+                SetLayout(ref field, value);
+        }
+    } = text;
+
     public Font Font { get; set => SetLayout(ref field, value); } = font;
     public Color Color { get; set => Set(ref field, value); } = Color.White;
 
@@ -41,6 +53,15 @@ public class Label(string name, Font font, string text = "") : Node(name)
 
     protected override Vector2 MeasureContent(float room) =>
         Fit(ref _measured, new Vector2(Wraps ? room : float.PositiveInfinity, float.PositiveInfinity)).Size;
+
+    private bool KeepsSize(string text)
+    {
+        if (Wraps || Scene is null || text == Text)
+            return false;
+
+        var room = new Vector2(float.PositiveInfinity, float.PositiveInfinity);
+        return TextBlock.Fit(text, Font, room, Wraps, Metrics).Size == Fit(ref _measured, room).Size;
+    }
 
     private TextBlock Fit(ref (string Text, Font Font, Vector2 Room, TextBlock Block)? cache, Vector2 room)
     {

@@ -17,6 +17,7 @@ public sealed partial class ViewGame
         {
             screen.SetText(
                 "textModeStatus", $"{Translate.Elapsed()}: {time.ElapsedTime(startTime)}\t\tStatus: {Translate.Status(game.Status)}");
+            screen.WakeAtNextSecond(time.GetElapsedTime(startTime));
         }
 
         var info = screen.Label("textInfo");

@@ -3,9 +3,10 @@ using HeartsVesk.Platform;
 namespace HeartsVesk.Harness;
 
 /// <summary>One device's client of a <see cref="MemoryServer"/>.</summary>
-public sealed class MemoryDatabase(MemoryServer server, string installation, ILog log) : IDatabase
+/// <param name="completed">Called with each completion that is ready to be pumped, as a real client would.</param>
+public sealed class MemoryDatabase(MemoryServer server, string installation, ILog log, Action? completed = null) : IDatabase
 {
-    private readonly CompletionQueue _completions = new(log);
+    private readonly CompletionQueue _completions = new(log, completed);
     private int _signOuts;
 
     public bool IsSignedIn { get; private set; }

@@ -34,7 +34,8 @@ public sealed class MemoryServer(TimeProvider clock, int seed = 0)
     public IEnumerable<string> Keys(string path) => Read(DatabasePath.Parse(path)).Children.Select(child => child.Key);
 
     /// <summary>A new client. Name the installation to let a restarted device keep its leaderboard record.</summary>
-    public MemoryDatabase Connect(ILog log, string? installation = null) => new(this, installation ?? $"#{++_installations}", log);
+    public MemoryDatabase Connect(ILog log, string? installation = null, Action? completed = null) =>
+        new(this, installation ?? $"#{++_installations}", log, completed);
 
     internal Snapshot Read(DatabasePath path)
     {

@@ -1,0 +1,62 @@
+using HeartsVesk.Art;
+using HeartsVesk.Desktop;
+using Microsoft.Extensions.Time.Testing;
+
+namespace HeartsVesk.Harness;
+
+/// <summary>Requests made at given moments, heard through the real mixer as a device would ask it for blocks.</summary>
+/// <param name="jitter">The most, in seconds, by which the device asks early or late.</param>
+public sealed class Timeline(Func<string, Sound> render, int seed = 1, double jitter = 0)
+{
+    private readonly FakeTimeProvider _time = new();
+    private readonly List<(double At, Action Request)> _requests = [];
+    private readonly Random _device = new(seed);
+    private Mixer? _mixer;
+
+    public Mixer Mixer => _mixer ??= new Mixer(render, _time, new Random(seed));
+
+    /// <summary>Makes the clips now, so that none starts late for being made.</summary>
+    public Timeline Prepare(params string[] clips)
+    {
+        Task.WaitAll([.. clips.Select(Mixer.Prepare)]);
+        return this;
+    }
+
+    public Timeline At(double seconds, Action request)
+    {
+        _requests.Add((seconds, request));
+        return this;
+    }
+
+    /// <summary>What comes out in so many seconds: the blocks as they were mixed, in a row.</summary>
+    public float[] Record(double seconds)
+    {
+        var start = _time.GetUtcNow();
+        var requests = new Queue<(double At, Action Request)>(_requests.OrderBy(request => request.At));
+        float[] output = new float[(int)(seconds * Sounds.SampleRate)];
+        for (int mixed = 0; mixed < output.Length; mixed += Mixer.Block)
+        {
+            double due = ((double)mixed / Sounds.SampleRate) + (jitter * ((2 * _device.NextDouble()) - 1));
+            while (requests.TryPeek(out var next) && next.At <= due)
+                Run(requests.Dequeue());
+
+            Wait(due);
+            Mixer.Mix(output.AsSpan(mixed, Math.Min(Mixer.Block, output.Length - mixed)));
+        }
+
+        return output;
+
+        void Run((double At, Action Request) request)
+        {
+            Wait(request.At);
+            request.Request();
+        }
+
+        void Wait(double seconds)
+        {
+            var moment = start + TimeSpan.FromSeconds(seconds);
+            if (moment > _time.GetUtcNow())
+                _time.SetUtcNow(moment);
+        }
+    }
+}

@@ -11,12 +11,20 @@ if (args is ["load", ..])
 if (args is ["rest", ..])
     return await RestFigures.RunAsync(args) ? 0 : 1;
 
-if (args is ["simulate", var count] && int.TryParse(count, out int games))
+if (args is ["simulate", var count, ..] && int.TryParse(count, out int games))
 {
-    var faults = ParallelEnumerable.Range(0, games)
-        .SelectMany(seed => OnlineSimulation.Run(seed).Select(fault => $"Seed {seed}: {fault}")).ToList();
+    int first = args is [_, _, var from] && int.TryParse(from, out int seed) ? seed : 0;
+    var runs = ParallelEnumerable.Range(first, games).Select(seed =>
+    {
+        List<string> lastSeconds = [];
+        return (Faults: OnlineSimulation.Run(seed, lastSeconds).Select(fault => $"Seed {seed}: {fault}").ToList(), LastSeconds: lastSeconds);
+    }).ToList();
+    var faults = runs.SelectMany(run => run.Faults).ToList();
+    var lastSecond = runs.SelectMany(run => run.LastSeconds).CountBy(kind => kind).ToDictionary();
     faults.ForEach(Console.WriteLine);
-    Console.WriteLine($"{games} online games through a bad network, {faults.Count} faults.");
+    Console.WriteLine(
+        $"{games} online games through a bad network, {faults.Count} faults. Cards played in the last second: "
+        + $"{lastSecond.GetValueOrDefault("in time")} that arrived in time, {lastSecond.GetValueOrDefault("too late")} too late.");
     return faults.Count == 0 ? 0 : 1;
 }
 

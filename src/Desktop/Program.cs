@@ -69,7 +69,7 @@ internal static class Program
             while (!environment.HasQuit)
             {
                 // Input wakes the screen by itself; a finished request does so through an event of its own.
-                if (events.WaitForNextFrame(screen.IsMoving, screen.TimeToNextStep()))
+                if (events.WaitForNextFrame(screen.IsMoving, screen.TimeToNextStep(), screen.TimeToNextEvent()))
                     screen.Wake();
                 Frame();
             }

@@ -114,6 +114,14 @@ public static partial class Translate
         "Accesso non riuscito.",
         "Die Anmeldung ist fehlgeschlagen.");
 
+    public static string MsgFBOwnRecordRefused() => Row(
+        "The server refused your player record: another installation holds your id, or this one has lost its key.",
+        "O servidor recusou o seu registro de jogador: outra instalação tem o seu id, ou esta perdeu a sua chave.",
+        "El servidor rechazó tu registro de jugador: otra instalación tiene tu id, o esta perdió su clave.",
+        "Le serveur a refusé votre fiche de joueur\u00A0: une autre installation a votre identifiant, ou celle-ci a perdu sa clé.",
+        "Il server ha rifiutato il tuo profilo di giocatore: un'altra installazione ha il tuo id, oppure questa ha perso la sua chiave.",
+        "Der Server hat deinen Spielereintrag abgelehnt: Eine andere Installation hat deine ID, oder diese hat ihren Schlüssel verloren.");
+
     public static string MsgFBLoginOk() =>
         Row("Login OK!", "Login OK!", "¡Sesión iniciada!", "Connexion réussie\u00A0!", "Accesso riuscito!", "Angemeldet!");
 

@@ -9,6 +9,12 @@ public sealed class HeldAnswers(MemoryDatabase inner) : IDatabase
 
     public bool IsSignedIn => inner.IsSignedIn;
 
+    public event Action<DatabasePath, int>? Refused
+    {
+        add => inner.Refused += value;
+        remove => inner.Refused -= value;
+    }
+
     public MemoryDatabase Inner => inner;
 
     /// <summary>The requests made take effect now; their answers arrive when the returned action is called.</summary>

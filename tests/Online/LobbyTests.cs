@@ -117,13 +117,18 @@ public sealed class LobbyTests
     }
 
     [Fact]
-    public void ARoomRewrittenBeyondItsCapacityHandsNobodyOver()
+    public void ARoomRewrittenBeyondItsCapacityOverHttpHandsNobodyOver()
     {
-        using var world = new World();
+        using var server = new LocalServer();
+        using var world = new World(realServer: server);
         var (host, other) = (world.InLobby(2)[0], world.Devices[1]);
         string name = host.CreatePublicRoom(new RoomRules(People: 2));
-        var path = $"{DatabaseTree.Rooms}/Public/{name}/InfoRoom";
-        var held = JsonSerializer.Deserialize<JsonObject>(world.Server[path]!)!;
+
+        // Another installation, as a hostile client would be: it puts the creator at seat 3 of four.
+        using var eve = new HttpDatabase(server.Address, Path.Combine(server.DataFolder, "eve"), new MemoryLog());
+        eve.Await<SignInOutcome>(eve.SignInAnonymously);
+        var path = DatabaseTree.Rooms / Room.Public / name / DatabaseTree.InfoRoom;
+        var held = JsonSerializer.Deserialize<JsonObject>(eve.Await<Snapshot?>(read => eve.Read(path, read))!.RawJson!)!;
         foreach (var (list, entry) in new (string, JsonNode)[] { ("Players", "Eve"), ("AvatarPlayers", "Basico"), ("CountryPlayers", "xx"), ("RankPtsPlayers", 0), ("IdPlayers", 7) })
         {
             var seats = held[list]!.AsArray();
@@ -132,7 +137,7 @@ public sealed class LobbyTests
         }
 
         held["Status"] = Room.Ready;
-        world.Server[path] = held.ToJsonString();
+        Assert.True(eve.Await<bool>(written => eve.Write(path, held.ToJsonString(), written)));
         host.Wait(5);
 
         Assert.Equal((Scenes.Lobby, true, 5), (host.Scene, host.Shows("btnGiveUp"), host.SavedUser.CoinsBlue));
@@ -165,6 +170,18 @@ public sealed class LobbyTests
             {
                 Status = status,
             }).ToJson();
+    }
+
+    [Fact]
+    public void APlayerWhoseOwnRecordIsRefusedIsToldOnce()
+    {
+        using var world = new World();
+        var device = world.Start(new Profile { Wins = 1, Leaderboard = true });
+        world.Server.MoreRules = (path, _) => path.Keys is [FirebaseGeneral.NODE_ONLINE, _] ? 403 : null;
+
+        Assert.StartsWith("The server refused your player record", device.Wait(12).Text("textAlertMessage"));
+        Assert.False(device.Press(Key.Enter).Wait(30).Shows("PanelAlert"));
+        Assert.Equal(Scenes.MainMenu, device.Scene);
     }
 
     [Fact]

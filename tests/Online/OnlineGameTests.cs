@@ -43,7 +43,8 @@ public sealed class OnlineGameTests
     [InlineData(3)]
     [InlineData(4)]
     [InlineData(5)]
-    public void ThroughABadNetworkEverybodyAgreesAndNobodyForfeits(int seed) => Assert.Empty(OnlineSimulation.Run(seed));
+    [InlineData(9)] // with a card that arrives after the deadline, which every device must refuse alike
+    public void ThroughABadNetworkEverybodyAgreesOnEveryCardAndForfeit(int seed) => Assert.Empty(OnlineSimulation.Run(seed));
 
     [Theory]
     [InlineData(4, Status.Starting, 3)]

@@ -73,6 +73,24 @@ public sealed class HttpDatabaseTests : IDisposable
     }
 
     [Fact]
+    public void TheServerDatesEachRecordByItsOwnClockAndASecondCopyKeepsTheDate()
+    {
+        SignIn();
+        var record = Rooms / "a" / "InfoRoom";
+        var first = Write(record, "1")!;
+        Thread.Sleep(20);
+        var copy = Write(record, "1")!;
+        var read = Read(record)!;
+        Thread.Sleep(20);
+        var changed = Write(record, "2")!;
+
+        Assert.Equal((first.StoredAt, first.StoredAt), (copy.StoredAt, read.StoredAt));
+        Assert.True(changed.StoredAt > first.StoredAt && read.AnsweredAt >= read.StoredAt && copy.AnsweredAt > first.StoredAt);
+        Assert.InRange(DateTimeOffset.UtcNow - changed.StoredAt!.Value, TimeSpan.Zero, TimeSpan.FromSeconds(5));
+        Assert.Equal((null, true), (Read(Rooms / "a")!.StoredAt, Read(Rooms / "a")!.AnsweredAt is not null));
+    }
+
+    [Fact]
     public void ASilentServerTimesOut()
     {
         using var silent = new TcpListener(IPAddress.Loopback, 0);
@@ -108,6 +126,8 @@ public sealed class HttpDatabaseTests : IDisposable
     }
 
     private SignInOutcome SignIn() => _client.Await<SignInOutcome>(_client.SignInAnonymously);
+
+    private Stamp? Write(DatabasePath path, string json) => _client.Await<Stamp?>(done => _client.WriteStamped(path, json, done));
 
     private Snapshot? Read(DatabasePath path) => _client.Await<Snapshot?>(done => _client.Read(path, done));
 }

@@ -133,6 +133,25 @@ public sealed class RestTests
     }
 
     [Fact]
+    public void WhileSomethingMovesAnEventComesAtItsOwnMomentAndNotOnTheNextFrame()
+    {
+        var fired = new List<double>();
+        var dealer = new Node();
+        var deal = new Clip(2, _ => { });
+        for (int card = 1; card <= 39; card++)
+            deal.At(card * 0.05f, () => fired.Add(Now));
+        dealer.States["deal"] = deal;
+        Settle(dealer);
+
+        double start = Now;
+        dealer.Play("deal");
+        Run(2.5);
+
+        Assert.Equal(39, fired.Count);
+        Assert.All(fired.Select((at, card) => at - start - (card + 1) * 0.05), late => Assert.InRange(late, -1e-5, 1.5e-3));
+    }
+
+    [Fact]
     public void ALabelThatKeepsItsSizeLeavesTheLayoutAsAFullOneWouldMakeIt()
     {
         var (clock, status) = (new Label("clock", new Font(20), "00:15"), new Label("status", new Font(20), "Passing"));
@@ -171,7 +190,8 @@ public sealed class RestTests
     {
         for (double end = Now + seconds, frames = 0; ; frames++)
         {
-            double sleep = _screen.IsMoving ? FrameTime : _screen.TimeToNextStep().TotalSeconds;
+            double sleep = _screen.IsMoving ? Math.Min(FrameTime, _screen.TimeToNextEvent().TotalSeconds)
+                : _screen.TimeToNextStep().TotalSeconds;
             if (Now + sleep > end + 1e-9)
             {
                 _clock.Advance(TimeSpan.FromSeconds(end - Now));

@@ -28,12 +28,13 @@ internal sealed unsafe class EventPump(Window window, InputRouter input, Action 
     }
 
     /// <summary>
-    /// Returns when the next frame is due: at the display's pace while anything happens, else after the rest given.
-    /// Says whether anything came in the meantime.
+    /// Returns when the next frame is due: at the display's pace while anything happens, or sooner for an animation's
+    /// event, else after the rest given. Says whether anything came in the meantime.
     /// </summary>
-    public bool WaitForNextFrame(bool moving, TimeSpan rest)
+    public bool WaitForNextFrame(bool moving, TimeSpan rest, TimeSpan nextEvent)
     {
-        var due = moving ? FrameTime : rest;
+        // An event keeps its own moment, so that the sounds of a deal come at its pace rather than on the frames'.
+        var due = moving ? TimeSpan.FromTicks(Math.Min(FrameTime.Ticks, nextEvent.Ticks)) : rest;
         bool any = false;
         SDL_Event happened;
         while (SDL_WaitEventTimeout(&happened, MillisecondsUntil(due)))

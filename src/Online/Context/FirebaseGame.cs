@@ -139,9 +139,13 @@ public sealed class FirebaseGame(IDatabase database, TimeProvider time, Random r
         Database.WriteStamped(path, json, stamp =>
         {
             ServerClock.Note(stamp?.AnsweredAt);
+            if (!answer(stamp is not null))
+                return;
+
+            // The date of an attempt that no longer counts would belong to another message.
             if (stamp is not null)
                 stored(stamp.StoredAt);
-            if (answer(stamp is not null) && stamp is null)
+            else
                 failed?.Invoke();
         });
     }
@@ -160,7 +164,7 @@ public sealed class FirebaseGame(IDatabase database, TimeProvider time, Random r
         {
             ServerClock.Note(node?.AnsweredAt);
             var record = node?.ToRecord<T>() is { } found && fits(found) ? found : null;
-            if (record is null && node?.AnsweredAt is { } answered)
+            if (record is null && node?.AnsweredAt is { } answered && !MissedSince(path, answered))
                 _missed[path.ToString()] = answered;
             if (answer(record is not null))
                 store(record, record is null ? null : node!.StoredAt);

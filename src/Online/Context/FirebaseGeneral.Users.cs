@@ -1,4 +1,5 @@
 using HeartsVesk.App;
+using HeartsVesk.Platform;
 
 namespace HeartsVesk.Online;
 
@@ -14,8 +15,43 @@ public abstract partial class FirebaseGeneral
     /// <summary>The stale presence records, which the next clean-up removes.</summary>
     public IReadOnlyList<UserStatusFirebase>? OldUsersStatus { get; private set; }
 
+    private RecordRefusal _ownRecord;
+
+    private enum RecordRefusal
+    {
+        None,
+        Refused,
+        Told,
+    }
+
     public StatusCom ReceiveUsersDataCom { get; set; }
     public StatusCom ReceiveUsersStatusCom { get; set; }
+
+    /// <summary>
+    /// Answers, once in a run, whether the server has refused one of the player's own records: another installation holds
+    /// the id, or this one has lost the key with which it wrote them.
+    /// </summary>
+    public bool TakeOwnRecordRefusal()
+    {
+        if (_ownRecord != RecordRefusal.Refused)
+            return false;
+
+        _ownRecord = RecordRefusal.Told;
+        return true;
+    }
+
+    private void WatchRefusals()
+    {
+        Database.Refused -= OnRefused;
+        Database.Refused += OnRefused;
+    }
+
+    private void OnRefused(DatabasePath path, int status)
+    {
+        bool own = path.Keys is [var node, _] && (node == NODE_ONLINE || node == NODE_USERS);
+        if (own && status == 403 && _ownRecord == RecordRefusal.None)
+            _ownRecord = RecordRefusal.Refused;
+    }
 
     public void SendUserStatusOnline(User? user)
     {

@@ -34,7 +34,11 @@ public abstract partial class FirebaseGeneral(IDatabase database, TimeProvider t
 
     public ServerClock ServerClock { get; } = new(time);
 
-    public void InitializeFB() => Database.Initialize(ready => Started = ready);
+    public void InitializeFB()
+    {
+        WatchRefusals();
+        Database.Initialize(ready => Started = ready);
+    }
 
     /// <summary>Starts afresh: forgets the held room, and calls off a creation or a join that is under way.</summary>
     public void ReInitializeFirebase()

@@ -128,6 +128,8 @@ public sealed class FirebaseController(
         }
 
         polls.Poll();
+        if (db.TakeOwnRecordRefusal())
+            commons.ShowPanelAlert(Translate.MsgFBOwnRecordRefused());
         if (db.LoginAnonymousCom == StatusCom.Success)
             db.LoginAnonymousCom = StatusCom.StandBy;
         if (ui.CurrentScene == Scenes.Settings && !ui.StatusLeaderboard && !_deleteDataUser)

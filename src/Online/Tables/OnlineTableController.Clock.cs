@@ -108,7 +108,7 @@ public abstract partial class OnlineTableController
         if (left == 0)
         {
             if (IsOverdue(seat, awaited, writing))
-                forfeit(seat);
+                Late(seat, forfeit, "no move by the deadline");
             return;
         }
 
@@ -119,6 +119,13 @@ public abstract partial class OnlineTableController
         ReSend(seat);
         if (left < TIME_LIMIT)
             Announce("Alert - the game will be finished!");
+    }
+
+    /// <summary>Every device of the room comes to the same verdict, and this line lets a log show that it did.</summary>
+    private void Late(int seat, Action<int> forfeit, string why)
+    {
+        Context.Log.Write($"Online: seat {seat} forfeits deal {Game.Matches}, {why}.");
+        forfeit(seat);
     }
 
     private bool IsOverdue(int seat, DatabasePath awaited, bool writing)

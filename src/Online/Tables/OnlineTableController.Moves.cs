@@ -59,7 +59,7 @@ public abstract partial class OnlineTableController
 
         if (!InTime(db.SentPlayedAt))
         {
-            Game.EndGameByTimerNotPassed(local.Seat);
+            Late(local.Seat, Game.EndGameByTimerNotPassed, "a pass stored after the deadline");
             return;
         }
 
@@ -85,7 +85,7 @@ public abstract partial class OnlineTableController
 
         if (!InTime(db.ReceivedCardAt))
         {
-            Game.EndGameByTimerNotPassed(pass.myPosition);
+            Late(pass.myPosition, Game.EndGameByTimerNotPassed, "a pass stored after the deadline");
             return;
         }
 
@@ -149,7 +149,7 @@ public abstract partial class OnlineTableController
         var storedAt = ours ? db.SentPlayedAt : db.ReceivedCardAt;
         if (!InTime(storedAt))
         {
-            Game.EndGameByTimerNotPlay(holder);
+            Late(holder, Game.EndGameByTimerNotPlay, "a move stored after the deadline");
             return;
         }
 
@@ -188,7 +188,7 @@ public abstract partial class OnlineTableController
         if (InTime(db.ReceivedCardAt))
             return _hands.TryPlay(move);
 
-        Game.EndGameByTimerNotPlay(seat);
+        Late(seat, Game.EndGameByTimerNotPlay, "a move stored after the deadline");
         return null;
     }
 
@@ -212,7 +212,7 @@ public abstract partial class OnlineTableController
 
         if (!InTime(db.SentPlayedAt))
         {
-            Game.EndGameByTimerNotPlay(local.Seat);
+            Late(local.Seat, Game.EndGameByTimerNotPlay, "a move stored after the deadline");
             return null;
         }
 

@@ -133,7 +133,7 @@ public abstract partial class OnlineTableController(TableContext context, Fireba
 
         if (!InTime(db.ReceivedDataStartAt))
         {
-            Game.EndGameByTimerDealerNotSend();
+            Late(Game.WhoDistributes(), _ => Game.EndGameByTimerDealerNotSend(), "a deal stored after the deadline");
             return false;
         }
 
@@ -155,7 +155,7 @@ public abstract partial class OnlineTableController(TableContext context, Fireba
 
         if (!InTime(db.SentDataStartAt))
         {
-            Game.EndGameByTimerDealerNotSend();
+            Late(Game.WhoDistributes(), _ => Game.EndGameByTimerDealerNotSend(), "a deal stored after the deadline");
             return false;
         }
 

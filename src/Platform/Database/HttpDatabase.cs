@@ -23,6 +23,8 @@ public sealed class HttpDatabase(Uri server, string dataFolder, ILog log, Action
 
     public bool IsSignedIn { get; private set; }
 
+    public event Action<DatabasePath, int>? Refused;
+
     public void Initialize(Action<bool> completed) => Enqueue(SignInLane, _ => Task.FromResult(_connection.LoadSecret()), error =>
     {
         if (error is not null)
@@ -90,6 +92,8 @@ public sealed class HttpDatabase(Uri server, string dataFolder, ILog log, Action
         Enqueue(path.Keys.FirstOrDefault(""), send, error =>
         {
             Report(error);
+            if (error is HttpRequestException { StatusCode: { } status })
+                Refused?.Invoke(path, (int)status);
             completed?.Invoke(error is null);
         });
     }

@@ -16,6 +16,9 @@ public sealed record Stamp(DateTimeOffset? StoredAt, DateTimeOffset? AnsweredAt)
 /// </summary>
 public interface IDatabase
 {
+    /// <summary>The server has refused a request at this path, with this status. Raised inside <see cref="Pump"/>.</summary>
+    event Action<DatabasePath, int>? Refused;
+
     /// <summary>Stays true while the server is away; requests then fail until it is back.</summary>
     bool IsSignedIn { get; }
 

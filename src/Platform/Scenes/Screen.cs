@@ -118,6 +118,10 @@ public sealed class Screen
         return TimeSpan.FromSeconds(Math.Max(rest, 0));
     }
 
+    /// <summary>How long until an animation of the scene reaches its next event or its end, a millisecond at least.</summary>
+    public TimeSpan TimeToNextEvent() =>
+        TimeSpan.FromSeconds(Math.Clamp(Scene.SecondsToNextEvent(TimeScale), 0.001, LongestRest.TotalSeconds));
+
     /// <summary>Something has happened outside the scene, such as a request that finished: the fixed steps run again.</summary>
     public void Wake() => _stirred = _woken = true;
 

@@ -11,6 +11,8 @@ public sealed class MemoryDatabase(MemoryServer server, string installation, ILo
 
     public bool IsSignedIn { get; private set; }
 
+    public event Action<DatabasePath, int>? Refused;
+
     /// <summary>While set, this client's new requests fail.</summary>
     public bool IsCutOff { get; set; }
 
@@ -42,13 +44,13 @@ public sealed class MemoryDatabase(MemoryServer server, string installation, ILo
     public void Read(DatabasePath path, Action<Snapshot?> completed) => Request("GET", path, () => server.Read(path), completed);
 
     public void Write(DatabasePath path, string json, Action<bool>? completed = null) =>
-        Request("PUT", path, () => server.Write(path, json, installation) is not null, completed);
+        WriteStamped(path, json, stamp => completed?.Invoke(stamp is not null));
 
     public void WriteStamped(DatabasePath path, string json, Action<Stamp?> completed) =>
-        Request("PUT", path, () => server.Write(path, json, installation), completed);
+        Change(path, json, completed);
 
     public void Remove(DatabasePath path, Action<bool>? completed = null) =>
-        Request("DELETE", path, () => server.Write(path, null, installation) is not null, completed);
+        Change(path, null, stamp => completed?.Invoke(stamp is not null));
 
     public void Pump()
     {
@@ -58,6 +60,14 @@ public sealed class MemoryDatabase(MemoryServer server, string installation, ILo
 
     /// <summary>There is nothing to wait for: a delayed request arrives when the test moves the clock.</summary>
     public bool Flush(TimeSpan timeout) => true;
+
+    private void Change(DatabasePath path, string? json, Action<Stamp?> completed) =>
+        Request<(Stamp?, int)>(json is null ? "DELETE" : "PUT", path, () => server.Write(path, json, installation), written =>
+        {
+            if (written.Item2 != 0)
+                Refused?.Invoke(path, written.Item2);
+            completed(written.Item1);
+        });
 
     private void Request<T>(string method, DatabasePath path, Func<T> serve, Action<T?>? completed)
     {

@@ -45,15 +45,20 @@ public sealed class MemoryServer(TimeProvider clock, int seed = 0)
         return Snapshot.Parse(json.WrittenSpan, new(storedAt, clock.GetUtcNow()));
     }
 
-    /// <summary>Null when the rules refuse the change.</summary>
-    internal Stamp? Write(DatabasePath path, string? json, string installation)
+    /// <summary>Refuses what the server's own rules allow, with this status: as the real server does an id held elsewhere.</summary>
+    public Func<DatabasePath, string, int?>? MoreRules { get; set; }
+
+    /// <summary>A stamp, or the status with which the change is refused.</summary>
+    internal (Stamp? Stamp, int Refusal) Write(DatabasePath path, string? json, string installation)
     {
         var change = Change(path, json, installation);
         if (AccessRules.Refusal(_tree, change) is not null)
-            return null;
+            return (null, 403);
+        if (MoreRules?.Invoke(path, installation) is { } status)
+            return (null, status);
 
         var stored = Apply(change);
-        return new(stored.Json is null ? null : DateTimeOffset.FromUnixTimeMilliseconds(stored.StoredAt), clock.GetUtcNow());
+        return (new(stored.Json is null ? null : DateTimeOffset.FromUnixTimeMilliseconds(stored.StoredAt), clock.GetUtcNow()), 0);
     }
 
     /// <summary>Carries a request here and its answer back. A failure is answered with the default value.</summary>
@@ -71,10 +76,11 @@ public sealed class MemoryServer(TimeProvider clock, int seed = 0)
         }
         else if (Happens(faults.DelayRate))
         {
-            var delay = faults.MaxDelay * _random.NextDouble();
+            var delay = faults.MinDelay + ((faults.MaxDelay - faults.MinDelay) * _random.NextDouble());
+            var arrival = faults.MinDelay > TimeSpan.Zero ? delay : delay * _random.NextDouble();
             T? result = default;
-            Schedule(delay * _random.NextDouble(), () => result = serve());
-            Schedule(delay, () => answer(result));
+            Schedule(arrival, () => result = serve());
+            Schedule(arrival + delay, () => answer(result));
         }
         else
         {

@@ -16,6 +16,12 @@ public sealed record NetworkFaults
 
     public TimeSpan MaxDelay { get; init; } = TimeSpan.FromSeconds(4);
 
+    /// <summary>
+    /// Above zero, a slow link: each delayed request takes between this and <see cref="MaxDelay"/> to arrive, and as long
+    /// again to be answered.
+    /// </summary>
+    public TimeSpan MinDelay { get; init; }
+
     /// <summary>The time until a lost request is reported as failed.</summary>
     public TimeSpan Timeout { get; init; } = TimeSpan.FromSeconds(8);
 }

@@ -88,15 +88,14 @@ public sealed class DoubleClickTests
             device.DragFrom(store, new(20, 400)).Wait(Gap).ClickAt(store, clicks: 2);
             return () => device.Scene == 3;
         }),
-        new Quick("a click on the sound, then a click on the help beside it", device => device.Click("btnSingle").PlayUntil(() => device.IsToPlay), device =>
-        {
-            var (sound, help) = (device.Find("btnSfx").Bounds.Centre, device.Find("btnHelp").Bounds.Centre);
-
-            // Within 32 pixels of the smallest window, 640 by 360, the system counts the second click as a double click.
-            Assert.InRange(Vector2.Distance(sound, help), 0, 32 * Scene.Size.X / 640);
-            device.ClickAt(sound).Wait(Gap).ClickAt(help, clicks: 2);
-            return () => device.Shows("PanelHelp") && device.Picture("imgBtnSfx") == "Icons/musicOff";
-        }),
+        new Quick("a click on the sound, then a click on the help beside it",
+            device => device.Click("btnSingle").PlayUntil(() => device.IsToPlay), SoundThenHelp),
+        new Quick("a click on the sound, then a click on the help beside it, while the cards are dealt",
+            device => device.Click("btnSingle").Wait(4), device =>
+            {
+                Assert.InRange(device.Find("PanelHand").Children.Count, 1, 12);
+                return SoundThenHelp(device);
+            }),
     ];
 
     [Theory]
@@ -107,6 +106,16 @@ public sealed class DoubleClickTests
         var happened = quick.Gesture(device);
         device.Wait(Settle);
         Assert.True(happened(), device.ToString());
+    }
+
+    private static Func<bool> SoundThenHelp(Device device)
+    {
+        var (sound, help) = (device.Find("btnSfx").Bounds.Centre, device.Find("btnHelp").Bounds.Centre);
+
+        // Within 32 pixels of the smallest window, 640 by 360, the system counts the second click as a double click.
+        Assert.InRange(Vector2.Distance(sound, help), 0, 32 * Scene.Size.X / 640);
+        device.ClickAt(sound).Wait(Gap).ClickAt(help, clicks: 2);
+        return () => device.Shows("PanelHelp") && device.Picture("imgBtnSfx") == "Icons/musicOff";
     }
 
     /// <summary>Clicks one card, and at once drags another, or the same, in the second half of a double click.</summary>

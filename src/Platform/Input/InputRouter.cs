@@ -14,8 +14,8 @@ public sealed class InputRouter(Screen screen, IClipboard clipboard)
     /// <summary>The second half of a double click: it may start a drag, but presses and clicks nothing.</summary>
     private bool _pressIgnored;
 
-    private (Scene Scene, int Shape) _pressSaw;
-    private (Control? Control, bool Repeats, (Scene Scene, int Shape) Saw) _lastClick;
+    private Scene? _pressScene;
+    private (Control? Control, bool Repeats, Scene? Scene) _lastClick;
     private Control? _hovered;
     private Control? _focused;
     private (Node Node, IDragHandler Handler)? _drag;
@@ -48,11 +48,12 @@ public sealed class InputRouter(Screen screen, IClipboard clipboard)
         var hit = screen.Scene.HitTest(point);
 
         var control = hit is Control { Interactable: true } interactable ? interactable : null;
-        (_pressedAt, _pressed, _pressIgnored) = (point, hit, clicks > 1 && IsSecondHalf(control));
+        (_pressedAt, _pressed, _pressIgnored) = (point, hit, clicks > 1 && IsSecondHalf(control, point));
         if (_pressIgnored)
             return;
 
-        (_pressSaw, _lastClick) = ((screen.Scene, screen.Scene.Shape), default);
+        (_pressScene, _lastClick) = (screen.Scene, default);
+        screen.Scene.WatchShape();
         Focus(control is { TakesKeys: true } ? control : null);
         control?.Pressed = true;
         control?.OnPress(control.ToLocal(point), clicks);
@@ -70,9 +71,9 @@ public sealed class InputRouter(Screen screen, IClipboard clipboard)
         if (clicked is not { Interactable: true })
             return;
 
-        var (before, saw) = (StateOf(clicked), _pressSaw);
+        var (before, scene) = (StateOf(clicked), _pressScene);
         clicked.OnClick();
-        _lastClick = (clicked, clicked.TakesClicksInARow && StateOf(clicked).SequenceEqual(before), saw);
+        _lastClick = (clicked, clicked.TakesClicksInARow && StateOf(clicked).SequenceEqual(before), scene);
     });
 
     public void Wheel(float notches) => Handle(() => _ = UnderPointer()?.SelfAndAncestors().Any(node => node.OnWheel(notches)));
@@ -132,11 +133,11 @@ public sealed class InputRouter(Screen screen, IClipboard clipboard)
     /// another. So on the same control it is, unless that control takes clicks in a row and the click left it as it
     /// was. Elsewhere the press is a click of its own, unless what lies under the pointer may have changed since.
     /// </summary>
-    private bool IsSecondHalf(Control? control) => _lastClick switch
+    private bool IsSecondHalf(Control? control, Vector2 point) => _lastClick switch
     {
         { Control: null } => false,
         { Control: var last, Repeats: var repeats } when last == control => !repeats,
-        { Saw: var saw } => saw != (screen.Scene, screen.Scene.Shape),
+        { Scene: var scene } => scene != screen.Scene || screen.Scene.ReshapedAt(point),
     };
 
     /// <summary>What a control is and shows: its name, and the state of all that it holds.</summary>

@@ -11,7 +11,7 @@ public partial class Node
         set
         {
             if (Set(ref field, value))
-                Scene?.Reshape();
+                Reshape();
         }
     } = true;
 

@@ -23,7 +23,7 @@ public partial class Node(string name = "") : IEnumerable<Node>
             if (!SetLayout(ref field, value))
                 return;
 
-            Scene?.Reshape();
+            Reshape();
             if (value && Scene is not null)
                 OnShown();
         }
@@ -51,7 +51,7 @@ public partial class Node(string name = "") : IEnumerable<Node>
         _children.Insert(Math.Min(index, _children.Count), child);
         child.Parent = this;
         child.EnterScene(Scene);
-        Scene?.Reshape();
+        child.Reshape();
         InvalidateLayout();
     }
 
@@ -129,10 +129,18 @@ public partial class Node(string name = "") : IEnumerable<Node>
 
     private void InvalidateLayout() => Scene?.InvalidateLayout();
 
+    /// <summary>Tells the scene that what the pointer reaches may change here, and where the parent lays out the rest.</summary>
+    private protected void Reshape()
+    {
+        Scene?.Reshape(this);
+        if (Parent is not null)
+            Scene?.Reshape(Parent);
+    }
+
     private void LeaveParent()
     {
+        Reshape();
         Parent?._children.Remove(this);
-        Parent?.Scene?.Reshape();
         Parent?.InvalidateLayout();
         Parent = null;
     }

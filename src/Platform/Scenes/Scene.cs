@@ -12,6 +12,11 @@ public sealed class Scene
     private bool _needsLayout = true;
     private ((Vector2 Point, int Version)? Question, Node? Answer) _lastHit;
 
+    // The nodes that came, went, showed, hid, began or stopped catching the pointer or were turned on or off since the
+    // input began to watch, each with where it was then. Past a bound the whole canvas counts as changed.
+    private readonly Dictionary<Node, Rect> _reshaped = new(ReferenceEqualityComparer.Instance);
+    private bool _reshapedEverywhere;
+
     internal Scene(int number, ITextMetrics metrics, Action<Action> guard)
     {
         (Number, Metrics, Timers) = (number, metrics, new Timers(guard));
@@ -37,11 +42,6 @@ public sealed class Scene
     internal ITextMetrics Metrics { get; }
     internal int Version { get; private set; }
 
-    /// <summary>
-    /// Grows whenever a node comes, goes, shows, hides or starts or stops catching the pointer, or a control is turned on
-    /// or off: whenever what lies under a resting pointer may have changed.
-    /// </summary>
-    internal int Shape { get; private set; }
 
     internal Action? StartHandlers => Start;
     internal Action? UpdateHandlers => Update;
@@ -89,7 +89,27 @@ public sealed class Scene
 
     internal void Invalidate() => Version++;
 
-    internal void Reshape() => Shape++;
+    internal void Reshape(Node node)
+    {
+        if (_reshaped.Count >= 256)
+            _reshapedEverywhere = true;
+        else
+            _reshaped.TryAdd(node, node.Area.Transform(node.ToCanvas));
+    }
+
+    internal void WatchShape()
+    {
+        _reshaped.Clear();
+        _reshapedEverywhere = false;
+    }
+
+    /// <summary>Whether what the pointer reaches at a point may have changed since <see cref="WatchShape"/>.</summary>
+    internal bool ReshapedAt(Vector2 point)
+    {
+        Layout();
+        return _reshapedEverywhere ||
+            _reshaped.Any(change => change.Value.Contains(point) || (change.Key.Scene == this && change.Key.Bounds.Contains(point)));
+    }
 
     internal void InvalidateLayout()
     {

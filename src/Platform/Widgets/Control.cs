@@ -15,7 +15,7 @@ public abstract class Control(string name) : Box(name)
             if (!Set(ref field, value))
                 return;
 
-            Scene?.Reshape();
+            Scene?.Reshape(this);
             OnInteractableChanged();
         }
     } = true;

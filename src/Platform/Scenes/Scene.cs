@@ -42,7 +42,6 @@ public sealed class Scene
     internal ITextMetrics Metrics { get; }
     internal int Version { get; private set; }
 
-
     internal Action? StartHandlers => Start;
     internal Action? UpdateHandlers => Update;
     internal Action? FixedUpdateHandlers => FixedUpdate;

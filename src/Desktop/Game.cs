@@ -61,6 +61,7 @@ public sealed class Game
 
         // Last of all, after the online driver has given up any game it was in.
         _menu.Exiting += _dataUser.CatchUp;
+        _menu.Exiting += _preferences.CatchUp;
 
         // The first scene's captions are made before its load routine runs, and must already be in the right language.
         _playerSettings.Read();

@@ -30,6 +30,25 @@ public sealed class RewardTests
     }
 
     [Fact]
+    public void ARewardClaimedWhileTheDiskIsFullIsKeptByTheExit()
+    {
+        using var device = Device.Start();
+        string[] blocked = [Path.Combine(device.DataFolder, "hearts_z01.dat.tmp"), Path.Combine(device.DataFolder, Preferences.FileName + ".tmp")];
+        Array.ForEach(blocked, folder => Directory.CreateDirectory(folder));
+        device.ExpectedErrors.AddRange(blocked);
+
+        device.Click("btnDailyReward").Click("btnReward-0");
+        Assert.Equal("x 25", device.Text("textGoldCoin"));
+
+        Array.ForEach(blocked, folder => Directory.Delete(folder));
+        device.Do(_ => device.Game.Exit());
+        device.World.Clock.Advance(Day);
+        device.Restart().Click("btnDailyReward");
+
+        Assert.Equal((25, "Icons/checkmark"), (device.SavedUser.CoinsGold, device.Picture("imgItemId0")));
+    }
+
+    [Fact]
     public void ADayThatEndsWhileTheMenuIsShownBringsItsOwnQuestsAndReward()
     {
         using var device = Device.Start(new Profile { Change = user => user.UpdateSpecificQuestCreateRoom() });

@@ -11,6 +11,7 @@ public sealed class Preferences
     private readonly Dictionary<string, int> _values = [];
     private readonly string _path;
     private readonly ILog _log;
+    private bool _diskIsBehind;
 
     public Preferences(string folder, ILog log)
     {
@@ -47,9 +48,16 @@ public sealed class Preferences
             Save();
     }
 
+    /// <summary>Writes the values again if the disk refused them last time, so that leaving the game loses nothing.</summary>
+    public void CatchUp()
+    {
+        if (_diskIsBehind)
+            Save();
+    }
+
     private void Save()
     {
         var lines = _values.Select(entry => string.Create(CultureInfo.InvariantCulture, $"{entry.Key}={entry.Value}\n"));
-        Disk.Try(_log, () => Disk.Replace(_path, Encoding.UTF8.GetBytes(string.Concat(lines))));
+        _diskIsBehind = !Disk.Try(_log, () => Disk.Replace(_path, Encoding.UTF8.GetBytes(string.Concat(lines))));
     }
 }

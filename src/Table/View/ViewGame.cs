@@ -59,8 +59,12 @@ public sealed partial class ViewGame(
     /// <summary>A deck that this game does not have would leave the table without cards, so the player's own stays then.</summary>
     public void LoadCurrentDeckMult(string deckRoom)
     {
-        if (deckRoom.Split(';') is [("Cards0" or "Cards1" or "Cards2" or "Cards3" or "Cards4") and var name, { Length: > 0 } color, ..])
-            ui.CurrentDeck = new CustomDeck(RoomDeckId, name, color);
+        // A room from a newer or a hostile game may name a back that this one cannot draw.
+        if (deckRoom.Split(';') is [{ Length: > 0 } name, { Length: > 0 } color, ..])
+        {
+            var deck = new CustomDeck(RoomDeckId, name, color);
+            ui.CurrentDeck = KnownItems.Has(deck) ? deck : ui.CurrentDeck;
+        }
     }
 
     public void LoadAvatarBots(Random random)

@@ -13,11 +13,15 @@ internal sealed unsafe class AudioDevice : IDisposable
     private const int ChunkSamples = Mixer.Block;
 
     private readonly SDL_AudioStream* _stream;
+    private readonly Mixer _owner;
+    private readonly AutoResetEvent _changed = new(false);
+    private readonly Thread? _pauser;
+    private volatile bool _closing;
     private GCHandle<Mixer> _mixer;
 
     public AudioDevice(Mixer mixer, int sampleRate, ILog log)
     {
-        _mixer = new GCHandle<Mixer>(mixer);
+        (_owner, _mixer) = (mixer, new GCHandle<Mixer>(mixer));
         var format = new SDL_AudioSpec { format = SDL_AudioFormat.SDL_AUDIO_F32LE, channels = 1, freq = sampleRate };
 
         // Waking the device's thread costs more than mixing does; the mixer places each clip to the sample all the same.
@@ -26,13 +30,43 @@ internal sealed unsafe class AudioDevice : IDisposable
             _stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, GCHandle<Mixer>.ToIntPtr(_mixer));
 
         if (_stream is null || !SDL_ResumeAudioStreamDevice(_stream))
+        {
             log.Write("Playing without sound: " + SDL_GetError());
+            return;
+        }
+
+        mixer.QuietChanged += Signal;
+        _pauser = new Thread(Pause) { IsBackground = true, Name = "Audio pause" };
+        _pauser.Start();
     }
 
     public void Dispose()
     {
+        _owner.QuietChanged -= Signal;
+        _closing = true;
+        _changed.Set();
+        _pauser?.Join();
         SDL_DestroyAudioStream(_stream);
         _mixer.Dispose();
+        _changed.Dispose();
+    }
+
+    private void Signal() => _changed.Set();
+
+    // While nothing plays the device rests. SDL holds its lock around the callback, and the callback takes the mixer's,
+    // so pausing and resuming happen here: never inside the callback, never under the mixer's lock, in the order asked.
+    private void Pause()
+    {
+        bool paused = false;
+        while (true)
+        {
+            _changed.WaitOne();
+            if (_closing)
+                return;
+            bool quiet = _owner.IsQuiet;
+            if (quiet != paused)
+                paused = quiet ? SDL_PauseAudioStreamDevice(_stream) : !SDL_ResumeAudioStreamDevice(_stream);
+        }
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]

@@ -1,4 +1,6 @@
+using System.Numerics;
 using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 using HeartsVesk.Art;
 using HeartsVesk.Platform;
 
@@ -27,6 +29,9 @@ public sealed class Mixer(Func<string, Sound> render, TimeProvider time, Random 
     /// <summary>More than are ever heard at once; without a device, which never mixes, the oldest make way.</summary>
     private const int MostPlaying = 32;
 
+    /// <summary>After this many samples with nothing playing, the device may rest.</summary>
+    private const int QuietAfter = Rate;
+
     private readonly Random _chance = chance;
     private readonly Dictionary<string, Task<Sound>> _clips = [];
     private readonly List<Playing> _playing = [];
@@ -38,6 +43,21 @@ public sealed class Mixer(Func<string, Sound> render, TimeProvider time, Random 
     /// <summary>The samples mixed so far, and the time, in seconds, at which the first of them would have been mixed.</summary>
     private long _mixed;
     private double _origin = double.NaN;
+    private long _silent;
+    private bool _quiet;
+
+    /// <summary>Raised, without the mixer's lock, when the mix falls quiet and when it is asked to play again.</summary>
+    public event Action? QuietChanged;
+
+    /// <summary>Nothing has played for a while: the device may be paused until the next play.</summary>
+    public bool IsQuiet
+    {
+        get
+        {
+            lock (_lock)
+                return _quiet;
+        }
+    }
 
     public IAudioSource CreateSource() => new Source(this);
 
@@ -50,6 +70,7 @@ public sealed class Mixer(Func<string, Sound> render, TimeProvider time, Random 
     public void Mix(Span<float> output)
     {
         output.Clear();
+        bool fell, blank;
         lock (_lock)
         {
             Keep(Now());
@@ -63,10 +84,35 @@ public sealed class Mixer(Func<string, Sound> render, TimeProvider time, Random 
             }
 
             _mixed += output.Length;
+            _silent = _playing.Count == 0 ? _silent + output.Length : 0;
+            fell = !_quiet && _silent >= QuietAfter;
+            _quiet |= fell;
+            blank = _silent > output.Length;
         }
 
-        foreach (ref float sample in output)
+        if (fell)
+            QuietChanged?.Invoke();
+        if (!blank)
+            Clamp(output);
+    }
+
+    private static void Clamp(Span<float> output)
+    {
+        var (low, high) = (new Vector<float>(-1), new Vector<float>(1));
+        var vectors = MemoryMarshal.Cast<float, Vector<float>>(output);
+        foreach (ref var vector in vectors)
+            vector = Vector.Clamp(vector, low, high);
+        foreach (ref float sample in output[(vectors.Length * Vector<float>.Count)..])
             sample = Math.Clamp(sample, -1, 1);
+    }
+
+    // A play after the quiet: the device may have been paused, so the clock starts again with its next block.
+    private bool Wake()
+    {
+        if (!_quiet)
+            return false;
+        (_quiet, _silent, _origin) = (false, 0, double.NaN);
+        return true;
     }
 
     private double Now() => time.GetTimestamp() / (double)time.TimestampFrequency;
@@ -96,24 +142,31 @@ public sealed class Mixer(Func<string, Sound> render, TimeProvider time, Random 
         {
             var sound = mixer.Prepare(clip);
             var chance = (mixer._chance.NextDouble(), (2 * mixer._chance.NextSingle()) - 1, (2 * mixer._chance.NextSingle()) - 1);
+            bool woke;
             lock (mixer._lock)
             {
+                woke = mixer.Wake();
                 long due = mixer.Due();
                 if (_current is { IsFading: true } fading && fading.Clip == clip)
-                {
                     fading.Resume(due);
-                    return;
-                }
-
-                _current?.Stop(due);
-                _current = new Playing(this, clip, sound, loop, due, Left.Clip == clip ? Left.Position : 0, chance);
-                if (mixer._playing.Count == MostPlaying)
-                {
-                    mixer._playing[0].IsOver = true;
-                    mixer._playing.RemoveAt(0);
-                }
-                mixer._playing.Add(_current);
+                else
+                    Add(clip, sound, loop, due, chance);
             }
+
+            if (woke)
+                mixer.QuietChanged?.Invoke();
+        }
+
+        private void Add(string clip, Task<Sound> sound, bool loop, long due, (double, float, float) chance)
+        {
+            _current?.Stop(due);
+            _current = new Playing(this, clip, sound, loop, due, Left.Clip == clip ? Left.Position : 0, chance);
+            if (mixer._playing.Count == MostPlaying)
+            {
+                mixer._playing[0].IsOver = true;
+                mixer._playing.RemoveAt(0);
+            }
+            mixer._playing.Add(_current);
         }
 
         public void Stop()
@@ -154,12 +207,15 @@ public sealed class Mixer(Func<string, Sound> render, TimeProvider time, Random 
             // Mostly nothing comes or goes in a block, and the music plays on alone: then the level is left as it is.
             float audible = source.Mute ? 0 : 1, length = _samples.Length;
             bool steady = _level == _target && _heard == audible;
-            for (int i = (int)Math.Clamp(due - first, 0, output.Length); i < output.Length; i++)
+            int from = (int)Math.Clamp(due - first, 0, output.Length);
+            if (steady && from < output.Length)
+                return _level == 0 ? Ended() : AddSteady(output[from..]);
+
+            for (int i = from; i < output.Length; i++)
             {
-                if (!steady && first + i >= _change)
+                if (first + i >= _change)
                     _level = Toward(_level, _target, _slope);
-                if (!steady)
-                    _heard = Toward(_heard, audible, 1f / Ramp);
+                _heard = Toward(_heard, audible, 1f / Ramp);
                 if (_level == 0 && _target == 0)
                     return Ended();
 
@@ -173,6 +229,29 @@ public sealed class Mixer(Func<string, Sound> render, TimeProvider time, Random 
                     position -= length;
             }
 
+            return true;
+        }
+
+        // The same loop with the level left as it is, kept in locals: it is nearly all the mixing there is.
+        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+        private bool AddSteady(Span<float> output)
+        {
+            var samples = _samples;
+            float scale = _gain * _level * _heard;
+            double at = position, step = _step, length = samples.Length;
+            for (int i = 0; i < output.Length; i++)
+            {
+                int whole = (int)at;
+                float next = whole + 1 < samples.Length ? samples[whole + 1] : loops ? samples[0] : 0;
+                output[i] += float.Lerp(samples[whole], next, (float)(at - whole)) * scale;
+                at += step;
+                if (at >= length && !loops)
+                    return false;
+                if (at >= length)
+                    at -= length;
+            }
+
+            position = at;
             return true;
         }
 
@@ -195,8 +274,9 @@ public sealed class Mixer(Func<string, Sound> render, TimeProvider time, Random 
             _step = (double)rate / Rate * (1 + (sound.Result.PitchSpread * chance.Pitch));
             _gain = MathF.Pow(10, sound.Result.GainSpread * chance.Gain / 20) / -short.MinValue;
             (due, position) = (Math.Max(due, first), position < _samples.Length ? position : 0);
-            if (sound.Result.Fade > 0 && _change == long.MaxValue)
-                (_level, _change) = (0, due);
+            // A long piece always fades in; a stop asked for while it was being made still takes effect.
+            if (sound.Result.Fade > 0)
+                (_level, _change) = (0, _change == long.MaxValue ? due : _change);
 
             SetSlope();
             return _samples.Length > 0;

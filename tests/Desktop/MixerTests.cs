@@ -53,6 +53,28 @@ public sealed class MixerTests
     }
 
     [Fact]
+    public void AfterASecondOfQuietTheDeviceRestsAndTheNextPlaysAreHeardAtOnceAnd50MsApart()
+    {
+        short[] tick = [.. Enumerable.Range(0, Rate / 100).Select(i => (short)(Quarter * Math.Min(i / 44.0, (441 - i) / 397.0)))];
+        var timeline = new Timeline(_ => new Sound(tick), jitter: 0.003, rests: true).Prepare("tick");
+        var sfx = timeline.Mixer.CreateSource();
+        int changes = 0;
+        timeline.Mixer.QuietChanged += () => changes++;
+        double[] asked = [0.1, .. Enumerable.Range(0, 40).Select(card => 5 + (card * 0.05))];
+        foreach (double moment in asked)
+            timeline.At(moment, () => sfx.Play("tick"));
+        timeline.At(4.9, () => Assert.True(timeline.Mixer.IsQuiet));
+
+        float[] heard = timeline.Record(7.5);
+        double[] onsets = [.. Enumerable.Range(1, heard.Length - 1).Where(i => heard[i] > 0.1f && heard[i - 1] <= 0.1f).Select(i => (double)i / Rate)];
+
+        Assert.Equal(2, changes);
+        Assert.Equal(41, onsets.Length);
+        Assert.InRange(onsets[1] - asked[1], 0, 2.0 * Mixer.Block / Rate);
+        Assert.All(onsets.Skip(2).Zip(onsets.Skip(3), (one, next) => next - one), gap => Assert.InRange(gap, 0.049, 0.051));
+    }
+
+    [Fact]
     public void StoppingReplacingOrMutingAClipMakesNoStep()
     {
         // A slow sine, at a third of full scale, that starts at nothing; a step of a few thousandths is its own.
@@ -87,6 +109,30 @@ public sealed class MixerTests
         Assert.InRange(Heard(3.2), At(3.1) * 0.45f, At(3.1) * 0.55f);
         Assert.Equal(0, Heard(4.9));
         Assert.InRange(Heard(6.5), At(3.3 + 1.5) * 0.99f, At(3.3 + 1.5) * 1.01f);
+    }
+
+    [Fact]
+    public void MusicStoppedWhileBeingMadeNeverStartsAtFullLevel()
+    {
+        using var made = new ManualResetEventSlim();
+        var timeline = new Timeline(_ =>
+        {
+            made.Wait();
+            return new Sound([.. Enumerable.Repeat(Quarter, 10 * Rate)]) { Fade = 0.4f };
+        });
+        var source = timeline.Mixer.CreateSource();
+        timeline.At(0.1, () => source.Play("Music", loop: true)).At(0.2, () =>
+        {
+            // Ready before the stop takes effect.
+            source.Stop();
+            made.Set();
+            timeline.Mixer.Prepare("Music").Wait();
+        }).At(1, () => source.Play("Music", loop: true));
+
+        float[] heard = timeline.Record(2);
+        Assert.InRange(heard.Zip(heard.Skip(1), (one, next) => Math.Abs(next - one)).Max(), 0, 0.001f);
+        Assert.InRange(heard[..Rate].Max(), 0, 0.05f);
+        Assert.InRange(heard[^1], 0.24f, 0.26f);
     }
 
     [Fact]

@@ -6,7 +6,8 @@ namespace HeartsVesk.Harness;
 
 /// <summary>Requests made at given moments, heard through the real mixer as a device would ask it for blocks.</summary>
 /// <param name="jitter">The most, in seconds, by which the device asks early or late.</param>
-public sealed class Timeline(Func<string, Sound> render, int seed = 1, double jitter = 0)
+/// <param name="rests">Whether the device, like the real one, asks for nothing while the mixer is quiet.</param>
+public sealed class Timeline(Func<string, Sound> render, int seed = 1, double jitter = 0, bool rests = false)
 {
     private readonly FakeTimeProvider _time = new();
     private readonly List<(double At, Action Request)> _requests = [];
@@ -40,6 +41,8 @@ public sealed class Timeline(Func<string, Sound> render, int seed = 1, double ji
             while (requests.TryPeek(out var next) && next.At <= due)
                 Run(requests.Dequeue());
 
+            if (rests && Mixer.IsQuiet)
+                continue;
             Wait(due);
             Mixer.Mix(output.AsSpan(mixed, Math.Min(Mixer.Block, output.Length - mixed)));
         }

@@ -96,6 +96,7 @@ public sealed class Mixer(Func<string, Sound> render, TimeProvider time, Random 
             Clamp(output);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static void Clamp(Span<float> output)
     {
         var (low, high) = (new Vector<float>(-1), new Vector<float>(1));
@@ -236,22 +237,40 @@ public sealed class Mixer(Func<string, Sound> render, TimeProvider time, Random 
         [MethodImpl(MethodImplOptions.AggressiveOptimization)]
         private bool AddSteady(Span<float> output)
         {
+            // Within a clip, where the next sample is always there, the place is kept in fixed point without checks.
+            const double One = 1L << 32;
             var samples = _samples;
             float scale = _gain * _level * _heard;
-            double at = position, step = _step, length = samples.Length;
-            for (int i = 0; i < output.Length; i++)
+            long place = (long)(position * One), step = (long)(_step * One), full = (long)samples.Length << 32, end = full - (1L << 32);
+            int i = 0;
+            while (i < output.Length)
             {
-                int whole = (int)at;
-                float next = whole + 1 < samples.Length ? samples[whole + 1] : loops ? samples[0] : 0;
-                output[i] += float.Lerp(samples[whole], next, (float)(at - whole)) * scale;
-                at += step;
-                if (at >= length && !loops)
+                int run = place >= end ? 0 : (int)Math.Min(output.Length - i, ((end - place - 1) / step) + 1);
+                for (int stop = i + run; i < stop; i++, place += step)
+                {
+                    int whole = (int)(place >> 32);
+                    float first = samples[whole];
+                    output[i] += (first + ((samples[whole + 1] - first) * ((uint)place / (float)One))) * scale;
+                }
+
+                if (place >= full && !loops)
                     return false;
-                if (at >= length)
-                    at -= length;
+                if (place >= full)
+                    place -= full;
+                if (i == output.Length || place < end)
+                    continue;
+
+                // The last sample leans toward the first again in a loop, and toward silence otherwise.
+                float next = loops ? samples[0] : 0;
+                output[i] += float.Lerp(samples[^1], next, (uint)place / (float)One) * scale;
+                (place, i) = (place + step, i + 1);
+                if (place >= full && !loops)
+                    return false;
+                if (place >= full)
+                    place -= full;
             }
 
-            position = at;
+            position = place / One;
             return true;
         }
 

@@ -70,8 +70,8 @@ public sealed class MixerTests
 
         Assert.Equal(2, changes);
         Assert.Equal(41, onsets.Length);
-        Assert.InRange(onsets[1] - asked[1], 0, 2.0 * Mixer.Block / Rate);
-        Assert.All(onsets.Skip(2).Zip(onsets.Skip(3), (one, next) => next - one), gap => Assert.InRange(gap, 0.049, 0.051));
+        Assert.InRange(onsets[1] - asked[1], 0, 2.5 * Mixer.Block / Rate);
+        Assert.All(onsets.Skip(1).Zip(onsets.Skip(2), (one, next) => next - one), gap => Assert.InRange(gap, 0.049, 0.051));
     }
 
     [Fact]

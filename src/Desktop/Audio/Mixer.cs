@@ -73,7 +73,13 @@ public sealed class Mixer(Func<string, Sound> render, TimeProvider time, Random 
         bool fell, blank;
         lock (_lock)
         {
+            bool resuming = double.IsNaN(_origin) && _mixed > 0;
             Keep(Now());
+            if (resuming)
+            {
+                foreach (var playing in _playing)
+                    playing.Place(this);
+            }
             for (int i = _playing.Count - 1; i >= 0; i--)
             {
                 if (!_playing[i].AddTo(output, _mixed))
@@ -125,8 +131,11 @@ public sealed class Mixer(Func<string, Sound> render, TimeProvider time, Random 
         _origin = double.IsNaN(_origin) || Math.Abs(origin - _origin) > 2.0 * Block / Rate ? origin : _origin + ((origin - _origin) / 16);
     }
 
-    /// <summary>The sample at which a request made now takes effect; before the device's first block, as soon as it can.</summary>
-    private long Due() => double.IsNaN(_origin) ? long.MinValue : (long)Math.Round((Now() - _origin) * Rate) + Latency;
+    /// <summary>The sample at which a request made now takes effect; before the device's first block, as soon as it can, and
+    /// while it rests, once its next block has set the clock again.</summary>
+    private long Due() => Due(Now());
+
+    private long Due(double asked) => double.IsNaN(_origin) ? long.MinValue : (long)Math.Round((asked - _origin) * Rate) + Latency;
 
     private sealed class Source(Mixer mixer) : IAudioSource
     {
@@ -161,7 +170,7 @@ public sealed class Mixer(Func<string, Sound> render, TimeProvider time, Random 
         private void Add(string clip, Task<Sound> sound, bool loop, long due, (double, float, float) chance)
         {
             _current?.Stop(due);
-            _current = new Playing(this, clip, sound, loop, due, Left.Clip == clip ? Left.Position : 0, chance);
+            _current = new Playing(this, clip, sound, loop, due, mixer.Now(), Left.Clip == clip ? Left.Position : 0, chance);
             if (mixer._playing.Count == MostPlaying)
             {
                 mixer._playing[0].IsOver = true;
@@ -179,7 +188,8 @@ public sealed class Mixer(Func<string, Sound> render, TimeProvider time, Random 
 
     /// <summary>A clip on its way through the mix, from the sample at which it is due until it ends or has died away.</summary>
     private sealed class Playing(
-        Source source, string clip, Task<Sound> sound, bool loops, long due, double position, (double Take, float Pitch, float Gain) chance)
+        Source source, string clip, Task<Sound> sound, bool loops, long due, double asked, double position,
+        (double Take, float Pitch, float Gain) chance)
     {
         private short[] _samples = [];
         private double _step;
@@ -197,6 +207,13 @@ public sealed class Mixer(Func<string, Sound> render, TimeProvider time, Random 
         public void Stop(long at) => Change(at, 0);
 
         public void Resume(long at) => Change(at, 1);
+
+        /// <summary>Asked for while the device rested: due a latency after it was asked for, like any other.</summary>
+        public void Place(Mixer mixer)
+        {
+            if (due == long.MinValue)
+                due = mixer.Due(asked);
+        }
 
         /// <summary>Answers whether there is more to come.</summary>
         [MethodImpl(MethodImplOptions.AggressiveOptimization)]

@@ -49,6 +49,13 @@ public sealed class ApiTests : IDisposable
         { "PUT", "UsersOnQZm04y23/seven", "{}", 413 },
         { "PUT", "CountersQZm04y23/2026/6/1/Public", "true", 413 },
         { "PUT", "CountersQZm04y23/2026/13/1/Public/12345", "true", 413 },
+
+        // Game counters are only added, each true or false.
+        { "DELETE", "CountersQZm04y23/2026", null, 403 },
+        { "DELETE", "CountersQZm04y23/2026/6/1/Public/12345", null, 403 },
+        { "PUT", "CountersQZm04y23/2026/6/1/Public/12345", "{}", 413 },
+        { "PUT", "CountersQZm04y23/2026/6/1/Public/12345", "\"true\"", 413 },
+        { "PUT", "CountersQZm04y23/2026/6/1/Public/12345", "1", 413 },
     };
 
     public void Dispose() => _server.Dispose();
@@ -92,6 +99,7 @@ public sealed class ApiTests : IDisposable
         string token = await _server.SignIn("one");
         await _server.Send(token, "PUT", Room + "/InfoRoom", "1");
         await _server.Send(token, "PUT", Leader, "2");
+        await _server.Send(token, "PUT", "CountersQZm04y23/2026/6/1/Public/12345", "true");
         string before = await _server.Get(token, "");
 
         var answer = await _server.Send(token, method, path, body);

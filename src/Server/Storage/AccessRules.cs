@@ -38,6 +38,12 @@ public static class AccessRules
         if (!TreeShape.Fits(keys, removal: change.Json is null))
             throw RefusedException.TooLarge("No record goes at this path.");
 
+        // The game only adds counters, each true or false; nothing else may cost what every installation shares.
+        if (keys[0] == TreeShape.Counters && change.Json is null)
+            throw RefusedException.Forbidden("Game counters are never removed.");
+        if (keys[0] == TreeShape.Counters && !(change.Json.AsSpan().SequenceEqual("true"u8) || change.Json.AsSpan().SequenceEqual("false"u8)))
+            throw RefusedException.TooLarge("A game counter is true or false.");
+
         // A record written before these rules may sit where a branch belongs now, and a change below it edits it.
         var widened = tree.Widen(change);
         return widened.Json is { Length: > MaxRecordBytes }

@@ -52,10 +52,20 @@ public sealed class AttackTests : IDisposable
     }
 
     [Fact]
-    public async Task APlayerWhoLeftGamesBehindStaysWithinTheBudget()
+    public async Task GamesLeftBehindStopCountingAgainstTheBudgetAtTheCleanUpAge()
     {
         string token = await _server.SignIn("player");
-        foreach (string room in new[] { "20001", "20002", "20003", "20004" })
+        foreach (string room in new[] { "20001", "20002", "20003", "20004", "20005" })
+            Assert.All(await PlayAsync(token, id: 123456, room), status => Assert.Equal(HttpStatusCode.NoContent, status));
+        Assert.Contains(HttpStatusCode.RequestEntityTooLarge, await PlayAsync(token, id: 123456, "20006"));
+
+        _server.Clock.Advance(Budget.LeftBehindAge - TimeSpan.FromSeconds(1));
+        Assert.Contains(HttpStatusCode.RequestEntityTooLarge, await PlayAsync(token, id: 123456, "20007"));
+        _server.Clock.Advance(TimeSpan.FromSeconds(1));
+        _server.Stop();
+        _server.Start();
+        token = await _server.SignIn("player");
+        foreach (string room in new[] { "20008", "20009", "20010", "20011", "20012" })
             Assert.All(await PlayAsync(token, id: 123456, room), status => Assert.Equal(HttpStatusCode.NoContent, status));
     }
 

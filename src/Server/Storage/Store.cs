@@ -109,7 +109,7 @@ internal sealed partial class Store : IDisposable
                     StoredAt = rows.GetInt64(3),
                 };
                 _tree = _tree.With(record);
-                _budget.Load(record);
+                _budget.Load(record, Now);
             }
         }
 

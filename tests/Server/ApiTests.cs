@@ -1,4 +1,5 @@
 using System.Net;
+using HeartsVesk.Server;
 
 namespace HeartsVesk.Tests;
 
@@ -49,6 +50,13 @@ public sealed class ApiTests : IDisposable
         { "PUT", "UsersOnQZm04y23/seven", "{}", 413 },
         { "PUT", "CountersQZm04y23/2026/6/1/Public", "true", 413 },
         { "PUT", "CountersQZm04y23/2026/13/1/Public/12345", "true", 413 },
+
+        // Each kind of record within what the game could ever write there, and a match only in a room.
+        { "PUT", Room + "/InfoRoom", $"\"{new string('x', TreeShape.MaxRoomBytes - 1)}\"", 413 },
+        { "PUT", Room + "/Match1/DataToStart", $"\"{new string('x', TreeShape.MaxMatchBytes - 1)}\"", 413 },
+        { "PUT", Leader, $"\"{new string('x', TreeShape.MaxUserBytes - 1)}\"", 413 },
+        { "PUT", "UsersOnQZm04y23/7", $"\"{new string('x', TreeShape.MaxPresenceBytes - 1)}\"", 413 },
+        { "PUT", "RoomsQZm04y23/Public/other/Match1/0/0", "{}", 413 },
 
         // Game counters are only added, each true or false.
         { "DELETE", "CountersQZm04y23/2026", null, 403 },

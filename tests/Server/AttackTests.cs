@@ -12,16 +12,19 @@ public sealed class AttackTests : IDisposable
     private const string Rooms = "RoomsQZm04y23";
     private const string Leader = "UsersQZm04y23/7";
     private const string Presence = "UsersOnQZm04y23/7";
-    private static readonly string Big = $$"""{"Name":"{{new string('x', AccessRules.MaxRecordBytes - 20)}}"}""";
+    private static readonly string Big = $$"""{"Name":"{{new string('x', TreeShape.MaxRoomBytes - 20)}}"}""";
+    private static readonly string Huge = $$"""{"Name":"{{new string('x', AccessRules.MaxRecordBytes - 20)}}"}""";
 
     private TestServer _server = new();
 
     /// <summary>Each attack as so many writes by one installation, with how many get through and what the rest get.</summary>
     public static TheoryData<string, int, int, int, string> Attacks => new()
     {
-        { "full-sized rooms", 100, 3, 413, "This installation holds its budget of 512 records and 64 KB already." },
+        { "full-sized rooms", 100, 6, 413, "This installation holds its budget of 512 records and 64 KB already." },
         { "writes inside a room record", 50, 0, 413, "No record goes at this path." },
         { "many small moves", 600, 511, 413, "This installation holds its budget of 512 records and 64 KB already." },
+        { "matches without a room", 20, 0, 413, "This room has no InfoRoom." },
+        { "full-sized moves", 20, 0, 413, $"A record has at most {TreeShape.MaxMatchBytes} bytes." },
         { "claimed ids", 100, 4, 403, "This installation holds 4 ids already." },
         { "game counters", 150, 100, 413, "This installation has written its 100 game counters for today." },
     };
@@ -162,7 +165,7 @@ public sealed class AttackTests : IDisposable
                 INSERT INTO records VALUES ('RoomsQZm04y23/Public/1', $room, 'someone'), ('UsersQZm04y23/7', '{"id":7}', $owner);
                 """,
                 old);
-            create.Parameters.AddWithValue("$room", Encoding.UTF8.GetBytes($$$"""{"InfoRoom":{},"Match1":{{{Big[..^(AccessRules.MaxRecordBytes / 2)]}}}"}}"""));
+            create.Parameters.AddWithValue("$room", Encoding.UTF8.GetBytes($$$"""{"InfoRoom":{},"Match1":{{{Huge[..^(AccessRules.MaxRecordBytes / 2)]}}}"}}"""));
             create.Parameters.AddWithValue("$owner", Convert.ToHexStringLower(SHA256.HashData("the-owners-secret"u8)));
             create.ExecuteNonQuery();
         });
@@ -179,7 +182,9 @@ public sealed class AttackTests : IDisposable
     {
         "full-sized rooms" => ($"{Rooms}/Public/{20000 + i}/InfoRoom", Big),
         "writes inside a room record" => ($"{Rooms}/Public/10000/InfoRoom/k{i}", Big[8..^1]),
-        "many small moves" => ($"{Rooms}/Public/{20000 + (i / 52)}/Match1/{i / 4 % 13}/{i % 4}", "{}"),
+        "many small moves" => ($"{Rooms}/Public/10000/Match{1 + (i / 52)}/{i / 4 % 13}/{i % 4}", "{}"),
+        "matches without a room" => ($"{Rooms}/Public/{20000 + i}/Match1/DataToStart", "{}"),
+        "full-sized moves" => ($"{Rooms}/Public/10000/Match1/{i % 13}/0", $"\"{new string('x', TreeShape.MaxMatchBytes - 1)}\""),
         "claimed ids" => ($"UsersQZm04y23/{100000 + i}", $$"""{"id":{{100000 + i}}}"""),
         _ => ($"CountersQZm04y23/2026/6/1/Public/{20000 + i}", "true"),
     };

@@ -71,7 +71,9 @@ internal sealed partial class Store : IDisposable
         try
         {
             long now = Now;
-            change = _tree.Stamp(AccessRules.Admit(_tree, change), now);
+            var admitted = AccessRules.Admit(_tree, change);
+            AccessRules.RequireRoom(_tree, change);
+            change = _tree.Stamp(admitted, now);
             string? claimed = _ids.Check(_tree, change, now);
             _budget.Check(_tree, change, now);
 

@@ -118,6 +118,55 @@ public sealed class AttackTests : IDisposable
     }
 
     [Fact]
+    public async Task AnIdsClaimLapsesAWhileAfterItsLastRecordIsGone()
+    {
+        var (squatter, player) = (await _server.SignIn("squatter"), await _server.SignIn("player"));
+        (string Who, string Method, string Path, HttpStatusCode Status)[] steps =
+        [
+            ("squatter", "PUT", Leader, HttpStatusCode.NoContent),
+            ("squatter", "PUT", Presence, HttpStatusCode.NoContent),
+            ("squatter", "DELETE", Leader, HttpStatusCode.NoContent),
+            ("later", "", "", 0),
+            ("player", "PUT", Leader, HttpStatusCode.Forbidden),
+            ("squatter", "DELETE", Presence, HttpStatusCode.NoContent),
+            ("later", "", "", 0),
+            ("player", "PUT", Leader, HttpStatusCode.Forbidden),
+            ("restart", "", "", 0),
+            ("almost", "", "", 0),
+            ("player", "PUT", Presence, HttpStatusCode.Forbidden),
+            ("moment", "", "", 0),
+            ("player", "PUT", Presence, HttpStatusCode.NoContent),
+            ("squatter", "PUT", Leader, HttpStatusCode.Forbidden),
+            ("player", "DELETE", Presence, HttpStatusCode.NoContent),
+            ("later", "", "", 0),
+            ("player", "PUT", Leader, HttpStatusCode.NoContent),
+        ];
+        foreach (var (who, method, path, status) in steps)
+        {
+            if (who == "restart")
+            {
+                _server.Stop();
+                _server.Start();
+                (squatter, player) = (await _server.SignIn("squatter"), await _server.SignIn("player"));
+            }
+            else if (method == "")
+            {
+                _server.Clock.Advance(who switch
+                {
+                    "later" => IdOwners.ClaimLapse / 2,
+                    "almost" => (IdOwners.ClaimLapse / 2) - TimeSpan.FromSeconds(1),
+                    _ => TimeSpan.FromSeconds(1),
+                });
+            }
+            else
+            {
+                var answer = await _server.Send(who == "squatter" ? squatter : player, method, path, method == "PUT" ? """{"id":7}""" : null);
+                Assert.Equal((status, $"{who} {method} {path}"), (answer.Status, $"{who} {method} {path}"));
+            }
+        }
+    }
+
+    [Fact]
     public async Task SignInsFromOneAddressAreLimitedByTheSetting()
     {
         ReplaceServer(options => options with { SignInsPerHour = 3 });
@@ -128,6 +177,15 @@ public sealed class AttackTests : IDisposable
         _server.Clock.Advance(TimeSpan.FromMinutes(20));
         Assert.Equal(HttpStatusCode.OK, (await _server.SignInAsync("sybil3")).Status);
         Assert.Equal(HttpStatusCode.TooManyRequests, (await _server.SignInAsync("sybil4")).Status);
+    }
+
+    [Fact]
+    public void SignInsAreCountedPerIpv4AddressAndPerIpv6Network()
+    {
+        var limit = new SignInLimit(2, _server.Clock);
+        string[] addresses = ["2001:db8:1:2::1", "2001:db8:1:2:ffff::7", "2001:db8:1:2::9", "2001:db8:1:3::1", "192.0.2.1", "::ffff:192.0.2.1", "192.0.2.1", "192.0.2.2"];
+        bool[] allowed = [.. addresses.Select(address => limit.Wait(IPAddress.Parse(address)) is null)];
+        Assert.Equal([true, true, false, true, true, true, false, true], allowed);
     }
 
     [Fact]

@@ -33,12 +33,14 @@ public static class Sounds
         ["WinGame"] = () => new Sound(new Track(2.1f)
             .Run(Brass, 0, 0.13f, 0.2f, 1, 60, 64, 67, 72).Note(Brass, 0.66f, 0.1f, 67).Chord(Brass, 0.8f, 0.8f, 0.6f, 60, 64, 67, 72, 76)
             .Note(Brass, 0.8f, 0.8f, 48, 0.35f).Run(Bell, 0.8f, 0.07f, 0.4f, 0.6f, 84, 88, 91, 96).Room(0.17f).Finish(Loud)),
+        // The pickup is added after the room, whose echoes would fill the silences that part its repeated notes.
         ["Congratulations"] = () => new Sound(new Track(2.9f)
-            .Detached(Tongued, 0, 0.11f, 0.45f, 0.3f, 1, 62, 62, 62, 67).Chord(Brass, 0.75f, 0.26f, 0.6f, 60, 64, 72)
+            .Chord(Brass, 0.75f, 0.26f, 0.6f, 60, 64, 72)
             .Chord(Brass, 1.08f, 0.26f, 0.6f, 62, 66, 74)
             .Chord(Brass, 1.42f, 0.95f, 0.55f, 55, 62, 67, 71, 79).Note(Brass, 1.42f, 0.95f, 43, 0.3f)
             .Noise(1.42f, 1.2f, 6000, 5000, 0.9f, rise: 0.01f)
-            .Run(Bell, 1.42f, 0.08f, 0.4f, 0.6f, 79, 83, 86, 91, 95).Room(0.18f).Finish(Loud)),
+            .Run(Bell, 1.42f, 0.08f, 0.4f, 0.6f, 79, 83, 86, 91, 95).Room(0.18f)
+            .Detached(Tongued, 0, 0.11f, 0.45f, 0.3f, 1, 62, 62, 62, 67).Finish(Loud)),
         ["LoseGame"] = () => new Sound(new Track(2)
             .Run(Keys, 0, 0.24f, 0.7f, 1, 67, 65, 63, 60).Chord(Keys, 0.72f, 0.7f, 0.6f, 55, 60).Note(Keys, 0.72f, 0.7f, 48, 0.3f)
             .Room(0.16f).Finish(Plain)),

@@ -185,6 +185,23 @@ public sealed class LobbyTests
     }
 
     [Fact]
+    public void AStrangersStaleRecordThatTheServerKeepsIsNoConcernOfThePlayer()
+    {
+        using var world = new World();
+        var device = world.Start(new Profile { Wins = 1, Leaderboard = true });
+        var hourAgo = new FakeTimeProvider(world.Clock.GetUtcNow().AddHours(-1));
+        string stranger = $"{DatabaseTree.Presence}/123456";
+        world.Server[stranger] = (new UserStatusFirebase(device.User, hourAgo) with { id = 123456 }).ToJson();
+
+        // The real server dates the record now, so it refuses the clean-up's removal of it.
+        world.Server.MoreRules = (path, _) => path.ToString() == stranger ? 403 : null;
+        device.Wait(60);
+
+        Assert.Contains("123456", world.Server.Keys(DatabaseTree.Presence.ToString()));
+        Assert.False(device.Shows("PanelAlert"));
+    }
+
+    [Fact]
     public void WithoutAServerOrANetworkTheOnlineButtonsSaySoAndTheLogStaysShort()
     {
         using var server = new LocalServer();

@@ -116,15 +116,17 @@ public sealed class LobbyTests
         Assert.Equal((refusal, refusal == ""), (device.Text("textAlertMessage"), device.Scene == Scenes.Lobby));
     }
 
-    [Fact]
-    public void ARoomRewrittenBeyondItsCapacityOverHttpHandsNobodyOver()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ARoomRewrittenBeyondItsCapacityOrWithTheCreatorTwiceOverHttpHandsNobodyOver(bool creatorTwice)
     {
         using var server = new LocalServer();
         using var world = new World(realServer: server);
         var (host, other) = (world.InLobby(2)[0], world.Devices[1]);
         string name = host.CreatePublicRoom(new RoomRules(People: 2));
 
-        // Another installation, as a hostile client would be: it puts the creator at seat 3 of four.
+        // Another installation, as a hostile client would be: it puts the creator at seat 3 of four, or copies them into seat 1.
         using var eve = new HttpDatabase(server.Address, Path.Combine(server.DataFolder, "eve"), new MemoryLog());
         eve.Await<SignInOutcome>(eve.SignInAnonymously);
         var path = DatabaseTree.Rooms / Room.Public / name / DatabaseTree.InfoRoom;
@@ -132,6 +134,12 @@ public sealed class LobbyTests
         foreach (var (list, entry) in new (string, JsonNode)[] { ("Players", "Eve"), ("AvatarPlayers", "Basico"), ("CountryPlayers", "xx"), ("RankPtsPlayers", 0), ("IdPlayers", 7) })
         {
             var seats = held[list]!.AsArray();
+            if (creatorTwice)
+            {
+                seats.Add(seats[0]!.DeepClone());
+                continue;
+            }
+
             for (int seat = 0; seat < 3; seat++)
                 seats.Insert(0, entry.DeepClone());
         }

@@ -16,6 +16,9 @@ public abstract partial class FirebaseGeneral
     /// <summary>The stale presence records, which the next clean-up removes.</summary>
     public IReadOnlyList<UserStatusFirebase>? OldUsersStatus { get; private set; }
 
+    private readonly UnreadableNodes _unreadablePresence = new(TimeSpan.FromMinutes(TIME_USERS_ON));
+    private IReadOnlyList<DatabasePath> _oldUnreadablePresence = [];
+
     private RecordRefusal _ownRecord;
 
     /// <summary>The id whose records this device last wrote; the clean-up's removals of strangers' records are no concern of the player.</summary>
@@ -81,12 +84,24 @@ public abstract partial class FirebaseGeneral
                 (UsersStatus, OldUsersStatus) = ([.. stale[false]], [.. stale[true]]);
             }
 
+            if (node is not null)
+            {
+                var unreadable = node.Children
+                    .Where(child => DatabasePath.IsValidKey(child.Key) && child.ToUserRecord<UserStatusFirebase>() is null)
+                    .Select(child => (DatabaseTree.Presence / child.Key, child));
+                _oldUnreadablePresence = _unreadablePresence.Old(unreadable, node.AnsweredAt ?? ServerClock.Now);
+            }
+
             ReceiveUsersStatusCom = node is null ? StatusCom.Fail : StatusCom.Success;
         });
     }
 
     public void DeleteOldStatusUser()
     {
+        // The server refuses to remove a presence record that it has held for less than the age, whoever asks.
+        foreach (var path in _oldUnreadablePresence)
+            Database.Remove(path);
+        _oldUnreadablePresence = [];
         if (OldUsersStatus is not { Count: > 0 })
             return;
 

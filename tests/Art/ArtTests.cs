@@ -64,7 +64,11 @@ public sealed class ArtTests
             {
                 float[] samples = Heard(take);
                 Assert.InRange(samples.Max(Math.Abs), 0.15f, 0.9f);
-                Assert.InRange(Math.Abs(samples[^1] - samples[0]), 0, 0.02f);
+                // A loop or a piece that fades must join its start; any other clip must start and end at rest.
+                if (sound.Fade > 0 || name == "Shuffle")
+                    Assert.InRange(Math.Abs(samples[^1] - samples[0]), 0, 0.02f);
+                else
+                    Assert.All((float[])[samples[0], samples[^1]], end => Assert.InRange(Math.Abs(end), 0, 0.01f));
                 Assert.InRange(samples.Average(), -0.001f, 0.001f);
                 Assert.InRange(Loudness.SmallSpeakerLoss(samples, sound.SampleRate), -1, 3);
                 return name == "Music" ? Loudness.Integrated(samples, sound.SampleRate) : Loudness.Momentary(samples, sound.SampleRate);

@@ -89,11 +89,14 @@ public sealed class MixerTests
         Assert.InRange(Heard(6.5), At(3.3 + 1.5) * 0.99f, At(3.3 + 1.5) * 1.01f);
     }
 
-    [Fact]
-    public void NoTwoPlaysInARowSoundAlike()
+    // With no spread, the rule that a take is never played twice in a row must keep the plays apart on its own.
+    [Theory]
+    [InlineData(0.05f, 2)]
+    [InlineData(0, 0)]
+    public void NoTwoPlaysInARowSoundAlike(float pitchSpread, float gainSpread)
     {
         short[][] takes = [[Quarter, Quarter], [2 * Quarter, 2 * Quarter], [3 * Quarter, 3 * Quarter]];
-        var timeline = new Timeline(_ => new Sound(takes, Rate) { PitchSpread = 0.05f, GainSpread = 2 }).Prepare("card");
+        var timeline = new Timeline(_ => new Sound(takes, Rate) { PitchSpread = pitchSpread, GainSpread = gainSpread }).Prepare("card");
         var sfx = timeline.Mixer.CreateSource();
         for (int card = 0; card < 30; card++)
             timeline.At(0.1 + (card * 0.05), () => sfx.Play("card"));

@@ -1,4 +1,5 @@
 using System.Net;
+using HeartsVesk.Server;
 
 namespace HeartsVesk.Tests;
 
@@ -49,6 +50,20 @@ public sealed class ApiTests : IDisposable
         { "PUT", "UsersOnQZm04y23/seven", "{}", 413 },
         { "PUT", "CountersQZm04y23/2026/6/1/Public", "true", 413 },
         { "PUT", "CountersQZm04y23/2026/13/1/Public/12345", "true", 413 },
+
+        // Each kind of record within what the game could ever write there, and a match only in a room.
+        { "PUT", Room + "/InfoRoom", $"\"{new string('x', TreeShape.MaxRoomBytes - 1)}\"", 413 },
+        { "PUT", Room + "/Match1/DataToStart", $"\"{new string('x', TreeShape.MaxMatchBytes - 1)}\"", 413 },
+        { "PUT", Leader, $"\"{new string('x', TreeShape.MaxUserBytes - 1)}\"", 413 },
+        { "PUT", "UsersOnQZm04y23/7", $"\"{new string('x', TreeShape.MaxPresenceBytes - 1)}\"", 413 },
+        { "PUT", "RoomsQZm04y23/Public/other/Match1/0/0", "{}", 413 },
+
+        // Game counters are only added, each true or false.
+        { "DELETE", "CountersQZm04y23/2026", null, 403 },
+        { "DELETE", "CountersQZm04y23/2026/6/1/Public/12345", null, 403 },
+        { "PUT", "CountersQZm04y23/2026/6/1/Public/12345", "{}", 413 },
+        { "PUT", "CountersQZm04y23/2026/6/1/Public/12345", "\"true\"", 413 },
+        { "PUT", "CountersQZm04y23/2026/6/1/Public/12345", "1", 413 },
     };
 
     public void Dispose() => _server.Dispose();
@@ -92,6 +107,7 @@ public sealed class ApiTests : IDisposable
         string token = await _server.SignIn("one");
         await _server.Send(token, "PUT", Room + "/InfoRoom", "1");
         await _server.Send(token, "PUT", Leader, "2");
+        await _server.Send(token, "PUT", "CountersQZm04y23/2026/6/1/Public/12345", "true");
         string before = await _server.Get(token, "");
 
         var answer = await _server.Send(token, method, path, body);

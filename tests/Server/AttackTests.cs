@@ -12,16 +12,19 @@ public sealed class AttackTests : IDisposable
     private const string Rooms = "RoomsQZm04y23";
     private const string Leader = "UsersQZm04y23/7";
     private const string Presence = "UsersOnQZm04y23/7";
-    private static readonly string Big = $$"""{"Name":"{{new string('x', AccessRules.MaxRecordBytes - 20)}}"}""";
+    private static readonly string Big = $$"""{"Name":"{{new string('x', TreeShape.MaxRoomBytes - 20)}}"}""";
+    private static readonly string Huge = $$"""{"Name":"{{new string('x', AccessRules.MaxRecordBytes - 20)}}"}""";
 
     private TestServer _server = new();
 
     /// <summary>Each attack as so many writes by one installation, with how many get through and what the rest get.</summary>
     public static TheoryData<string, int, int, int, string> Attacks => new()
     {
-        { "full-sized rooms", 100, 3, 413, "This installation holds its budget of 512 records and 64 KB already." },
+        { "full-sized rooms", 100, 6, 413, "This installation holds its budget of 512 records and 64 KB already." },
         { "writes inside a room record", 50, 0, 413, "No record goes at this path." },
         { "many small moves", 600, 511, 413, "This installation holds its budget of 512 records and 64 KB already." },
+        { "matches without a room", 20, 0, 413, "This room has no InfoRoom." },
+        { "full-sized moves", 20, 0, 413, $"A record has at most {TreeShape.MaxMatchBytes} bytes." },
         { "claimed ids", 100, 4, 403, "This installation holds 4 ids already." },
         { "game counters", 150, 100, 413, "This installation has written its 100 game counters for today." },
     };
@@ -52,10 +55,20 @@ public sealed class AttackTests : IDisposable
     }
 
     [Fact]
-    public async Task APlayerWhoLeftGamesBehindStaysWithinTheBudget()
+    public async Task GamesLeftBehindStopCountingAgainstTheBudgetAtTheCleanUpAge()
     {
         string token = await _server.SignIn("player");
-        foreach (string room in new[] { "20001", "20002", "20003", "20004" })
+        foreach (string room in new[] { "20001", "20002", "20003", "20004", "20005" })
+            Assert.All(await PlayAsync(token, id: 123456, room), status => Assert.Equal(HttpStatusCode.NoContent, status));
+        Assert.Contains(HttpStatusCode.RequestEntityTooLarge, await PlayAsync(token, id: 123456, "20006"));
+
+        _server.Clock.Advance(Budget.LeftBehindAge - TimeSpan.FromSeconds(1));
+        Assert.Contains(HttpStatusCode.RequestEntityTooLarge, await PlayAsync(token, id: 123456, "20007"));
+        _server.Clock.Advance(TimeSpan.FromSeconds(1));
+        _server.Stop();
+        _server.Start();
+        token = await _server.SignIn("player");
+        foreach (string room in new[] { "20008", "20009", "20010", "20011", "20012" })
             Assert.All(await PlayAsync(token, id: 123456, room), status => Assert.Equal(HttpStatusCode.NoContent, status));
     }
 
@@ -105,6 +118,55 @@ public sealed class AttackTests : IDisposable
     }
 
     [Fact]
+    public async Task AnIdsClaimLapsesAWhileAfterItsLastRecordIsGone()
+    {
+        var (squatter, player) = (await _server.SignIn("squatter"), await _server.SignIn("player"));
+        (string Who, string Method, string Path, HttpStatusCode Status)[] steps =
+        [
+            ("squatter", "PUT", Leader, HttpStatusCode.NoContent),
+            ("squatter", "PUT", Presence, HttpStatusCode.NoContent),
+            ("squatter", "DELETE", Leader, HttpStatusCode.NoContent),
+            ("later", "", "", 0),
+            ("player", "PUT", Leader, HttpStatusCode.Forbidden),
+            ("squatter", "DELETE", Presence, HttpStatusCode.NoContent),
+            ("later", "", "", 0),
+            ("player", "PUT", Leader, HttpStatusCode.Forbidden),
+            ("restart", "", "", 0),
+            ("almost", "", "", 0),
+            ("player", "PUT", Presence, HttpStatusCode.Forbidden),
+            ("moment", "", "", 0),
+            ("player", "PUT", Presence, HttpStatusCode.NoContent),
+            ("squatter", "PUT", Leader, HttpStatusCode.Forbidden),
+            ("player", "DELETE", Presence, HttpStatusCode.NoContent),
+            ("later", "", "", 0),
+            ("player", "PUT", Leader, HttpStatusCode.NoContent),
+        ];
+        foreach (var (who, method, path, status) in steps)
+        {
+            if (who == "restart")
+            {
+                _server.Stop();
+                _server.Start();
+                (squatter, player) = (await _server.SignIn("squatter"), await _server.SignIn("player"));
+            }
+            else if (method == "")
+            {
+                _server.Clock.Advance(who switch
+                {
+                    "later" => IdOwners.ClaimLapse / 2,
+                    "almost" => (IdOwners.ClaimLapse / 2) - TimeSpan.FromSeconds(1),
+                    _ => TimeSpan.FromSeconds(1),
+                });
+            }
+            else
+            {
+                var answer = await _server.Send(who == "squatter" ? squatter : player, method, path, method == "PUT" ? """{"id":7}""" : null);
+                Assert.Equal((status, $"{who} {method} {path}"), (answer.Status, $"{who} {method} {path}"));
+            }
+        }
+    }
+
+    [Fact]
     public async Task SignInsFromOneAddressAreLimitedByTheSetting()
     {
         ReplaceServer(options => options with { SignInsPerHour = 3 });
@@ -115,6 +177,15 @@ public sealed class AttackTests : IDisposable
         _server.Clock.Advance(TimeSpan.FromMinutes(20));
         Assert.Equal(HttpStatusCode.OK, (await _server.SignInAsync("sybil3")).Status);
         Assert.Equal(HttpStatusCode.TooManyRequests, (await _server.SignInAsync("sybil4")).Status);
+    }
+
+    [Fact]
+    public void SignInsAreCountedPerIpv4AddressAndPerIpv6Network()
+    {
+        var limit = new SignInLimit(2, _server.Clock);
+        string[] addresses = ["2001:db8:1:2::1", "2001:db8:1:2:ffff::7", "2001:db8:1:2::9", "2001:db8:1:3::1", "192.0.2.1", "::ffff:192.0.2.1", "192.0.2.1", "192.0.2.2"];
+        bool[] allowed = [.. addresses.Select(address => limit.Wait(IPAddress.Parse(address)) is null)];
+        Assert.Equal([true, true, false, true, true, true, false, true], allowed);
     }
 
     [Fact]
@@ -152,7 +223,7 @@ public sealed class AttackTests : IDisposable
                 INSERT INTO records VALUES ('RoomsQZm04y23/Public/1', $room, 'someone'), ('UsersQZm04y23/7', '{"id":7}', $owner);
                 """,
                 old);
-            create.Parameters.AddWithValue("$room", Encoding.UTF8.GetBytes($$$"""{"InfoRoom":{},"Match1":{{{Big[..^(AccessRules.MaxRecordBytes / 2)]}}}"}}"""));
+            create.Parameters.AddWithValue("$room", Encoding.UTF8.GetBytes($$$"""{"InfoRoom":{},"Match1":{{{Huge[..^(AccessRules.MaxRecordBytes / 2)]}}}"}}"""));
             create.Parameters.AddWithValue("$owner", Convert.ToHexStringLower(SHA256.HashData("the-owners-secret"u8)));
             create.ExecuteNonQuery();
         });
@@ -169,7 +240,9 @@ public sealed class AttackTests : IDisposable
     {
         "full-sized rooms" => ($"{Rooms}/Public/{20000 + i}/InfoRoom", Big),
         "writes inside a room record" => ($"{Rooms}/Public/10000/InfoRoom/k{i}", Big[8..^1]),
-        "many small moves" => ($"{Rooms}/Public/{20000 + (i / 52)}/Match1/{i / 4 % 13}/{i % 4}", "{}"),
+        "many small moves" => ($"{Rooms}/Public/10000/Match{1 + (i / 52)}/{i / 4 % 13}/{i % 4}", "{}"),
+        "matches without a room" => ($"{Rooms}/Public/{20000 + i}/Match1/DataToStart", "{}"),
+        "full-sized moves" => ($"{Rooms}/Public/10000/Match1/{i % 13}/0", $"\"{new string('x', TreeShape.MaxMatchBytes - 1)}\""),
         "claimed ids" => ($"UsersQZm04y23/{100000 + i}", $$"""{"id":{{100000 + i}}}"""),
         _ => ($"CountersQZm04y23/2026/6/1/Public/{20000 + i}", "true"),
     };

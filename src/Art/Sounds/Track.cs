@@ -70,10 +70,12 @@ internal sealed class Track(float[] samples, bool loops, int rate, int seed)
     }
 
     /// <summary>Noise in a band that glides between two pitches, rising for a share of its length and then dying away.</summary>
-    public Track Noise(float start, float length, float fromHz, float toHz, float gain = 1, float rise = 0.05f)
+    /// <param name="below">If not 0, a steep low-pass at this pitch: the band alone leaves a hiss far above it.</param>
+    public Track Noise(float start, float length, float fromHz, float toHz, float gain = 1, float rise = 0.05f, float below = 0)
     {
         int count = (int)(length * rate);
         float low = 0, band = 0;
+        Biquad first = Biquad.LowPass(below, rate), second = first;
         for (int i = 0; i < count; i++)
         {
             float t = (float)i / count;
@@ -82,7 +84,8 @@ internal sealed class Track(float[] samples, bool loops, int rate, int seed)
             low += tuning * band;
             band += tuning * ((_noise.NextSingle() * 2) - 1 - low - (0.9f * band));
             float envelope = t < rise ? t / rise : MathF.Pow((1 - t) / (1 - rise), 3);
-            Add((int)(start * rate) + i, band * envelope * gain);
+            float sample = band * envelope * gain;
+            Add((int)(start * rate) + i, below > 0 ? second.Next(first.Next(sample)) : sample);
         }
 
         return this;

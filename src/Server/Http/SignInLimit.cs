@@ -17,6 +17,7 @@ internal sealed class SignInLimit(int perHour, TimeProvider clock)
     /// <summary>Takes one sign-in from the address's allowance, or tells how long until it has one.</summary>
     public TimeSpan? Wait(IPAddress address)
     {
+        address = Network(address);
         var now = clock.GetUtcNow();
         lock (_lock)
         {
@@ -33,6 +34,19 @@ internal sealed class SignInLimit(int perHour, TimeProvider clock)
 
             return null;
         }
+    }
+
+    /// <summary>An IPv6 address stands for its /64, which one machine commonly has whole; an IPv4 address for itself.</summary>
+    private static IPAddress Network(IPAddress address)
+    {
+        if (address.IsIPv4MappedToIPv6)
+            return address.MapToIPv4();
+        if (address.AddressFamily != System.Net.Sockets.AddressFamily.InterNetworkV6)
+            return address;
+
+        byte[] bytes = address.GetAddressBytes();
+        Array.Clear(bytes, 8, 8);
+        return new IPAddress(bytes);
     }
 
     private double Left(IPAddress address, DateTimeOffset now) =>

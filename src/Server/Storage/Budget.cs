@@ -7,7 +7,7 @@ namespace HeartsVesk.Server;
 internal sealed class Budget
 {
     // A player at a two-person table, who moves for the computer too, holds the room and up to three deals' records
-    // (about 90 records, 14 KB); one whose games broke off holds those too until they are cleared. A hostile player
+    // (about 90 records, 14 KB); one whose games broke off holds those too, for a while. A hostile player
     // gets three full-sized records, or 512 small ones.
     public const int MaxRecords = 512;
     public const int MaxBytes = 64 * 1024;
@@ -15,7 +15,12 @@ internal sealed class Budget
     // One counter per finished game; a game takes minutes.
     public const int MaxCountersPerDay = 100;
 
-    private readonly Dictionary<string, Holding> _held = [];
+    // The game's lobbies clear rooms this old, so what a player still holds by then was left behind by broken-off
+    // games; it stops counting, lest a few such games lock the player out until some lobby comes by.
+    public static readonly TimeSpan LeftBehindAge = TimeSpan.FromMinutes(150);
+
+    /// <summary>Each installation's records that still count, by path, with when they were stored.</summary>
+    private readonly Dictionary<string, Dictionary<string, (long StoredAt, Holding Holding)>> _held = [];
     private readonly Dictionary<string, (DateOnly Day, int Count)> _counters = [];
 
     /// <exception cref="RefusedException">The change would take its installation beyond its budget.</exception>
@@ -31,9 +36,9 @@ internal sealed class Budget
             return;
         }
 
-        var before = _held.GetValueOrDefault(change.Owner);
-        var after = tree.Records(change.Path).Where(record => record.Owner == change.Owner)
-            .Aggregate(before, (held, record) => held - Holding.Of(record)) + Holding.Of(change);
+        var before = Held(change.Owner, now);
+        var after = tree.Records(change.Path).Where(record => record.Owner == change.Owner && IsFresh(record, now))
+            .Aggregate(before, (held, record) => held - Holding.Of(record)) + (IsFresh(change, now) ? Holding.Of(change) : default);
 
         // One already beyond it, as after a change of these limits, may still shrink what it holds.
         if ((after.Records > MaxRecords || after.Bytes > MaxBytes) && (after.Records > before.Records || after.Bytes > before.Bytes))
@@ -55,29 +60,47 @@ internal sealed class Budget
         }
 
         foreach (var record in tree.Records(change.Path))
-            Add(record.Owner, -Holding.Of(record));
+            Forget(record);
         if (change.Json is not null)
-            Add(change.Owner, Holding.Of(change));
+            Add(change, now);
     }
 
     /// <summary>Counts a record read back from the disk.</summary>
-    public void Load(Change record)
+    public void Load(Change record, long now)
     {
         if (!IsCounter(record))
-            Add(record.Owner, Holding.Of(record));
+            Add(record, now);
     }
 
     private static bool IsCounter(Change change) => change.Path.Keys[0] == TreeShape.Counters;
 
     private static DateOnly Day(long now) => DateOnly.FromDateTime(DateTimeOffset.FromUnixTimeMilliseconds(now).UtcDateTime);
 
-    private void Add(string owner, Holding change)
+    private static bool IsFresh(Change record, long now) => now - record.StoredAt < LeftBehindAge.TotalMilliseconds;
+
+    private Holding Held(string owner, long now) =>
+        _held.TryGetValue(owner, out var records)
+            ? records.Values.Where(record => now - record.StoredAt < LeftBehindAge.TotalMilliseconds)
+                .Aggregate(default(Holding), (held, record) => held + record.Holding)
+            : default;
+
+    /// <summary>Counts the record, and forgets its owner's records that have grown too old to count.</summary>
+    private void Add(Change record, long now)
     {
-        var held = _held.GetValueOrDefault(owner) + change;
-        if (held.Records == 0)
-            _held.Remove(owner);
-        else
-            _held[owner] = held;
+        if (!_held.TryGetValue(record.Owner, out var records))
+            _held[record.Owner] = records = [];
+        foreach (var old in records.Where(held => now - held.Value.StoredAt >= LeftBehindAge.TotalMilliseconds).ToList())
+            records.Remove(old.Key);
+        if (IsFresh(record, now))
+            records[record.Path.ToString()] = (record.StoredAt, Holding.Of(record));
+        if (records.Count == 0)
+            _held.Remove(record.Owner);
+    }
+
+    private void Forget(Change record)
+    {
+        if (_held.TryGetValue(record.Owner, out var records) && records.Remove(record.Path.ToString()) && records.Count == 0)
+            _held.Remove(record.Owner);
     }
 
     /// <summary>A record's bytes count its keys too, so that long names cost what they take.</summary>
@@ -89,7 +112,5 @@ internal sealed class Budget
         public static Holding operator +(Holding a, Holding b) => new(a.Records + b.Records, a.Bytes + b.Bytes);
 
         public static Holding operator -(Holding a, Holding b) => new(a.Records - b.Records, a.Bytes - b.Bytes);
-
-        public static Holding operator -(Holding a) => new(-a.Records, -a.Bytes);
     }
 }

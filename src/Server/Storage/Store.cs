@@ -21,6 +21,11 @@ internal sealed partial class Store : IDisposable
         CREATE TABLE IF NOT EXISTS ids (id TEXT PRIMARY KEY, owner TEXT NOT NULL) WITHOUT ROWID;
         """;
 
+    // When an id's last record went; null while it has one.
+    private const string AddGone = """
+        ALTER TABLE ids ADD COLUMN gone INTEGER;
+        """;
+
     // Data kept before the server knew when it stored a record reads as stored long ago.
     private const string AddStoredAt = """
         ALTER TABLE records ADD COLUMN stored INTEGER NOT NULL DEFAULT 0;
@@ -30,7 +35,8 @@ internal sealed partial class Store : IDisposable
     private const string Replace = """
         DELETE FROM records WHERE path = $path OR (path > $path || '/' AND path < $path || '0');
         INSERT INTO records SELECT $path, $json, $owner, $stored WHERE $json IS NOT NULL;
-        INSERT INTO ids SELECT $id, $owner WHERE $id IS NOT NULL;
+        INSERT OR REPLACE INTO ids SELECT $id, $owner, NULL WHERE $id IS NOT NULL;
+        UPDATE ids SET gone = $gone WHERE id = $user;
         """;
 
     private readonly SqliteConnection _connection;
@@ -71,14 +77,20 @@ internal sealed partial class Store : IDisposable
         try
         {
             long now = Now;
-            change = _tree.Stamp(AccessRules.Admit(_tree, change), now);
+            var admitted = AccessRules.Admit(_tree, change);
+            AccessRules.RequireRoom(_tree, change);
+            change = _tree.Stamp(admitted, now);
             string? claimed = _ids.Check(_tree, change, now);
             _budget.Check(_tree, change, now);
+            string? user = change.Path.Keys[0] is TreeShape.Leaderboard or TreeShape.Presence ? change.Path.Keys[1] : null;
+            long? gone = user is null ? null : IdOwners.GoneAfter(_tree, change, claimed is null ? _ids.Gone(user) : null, now);
 
-            Save(change, claimed);
+            Save(change, claimed, user, gone);
             _budget.Apply(_tree, change, now);
             if (claimed is not null)
                 _ids.Claim(claimed, change.Owner);
+            if (user is not null)
+                _ids.Mark(user, gone);
             _tree = _tree.With(change);
             return change;
         }
@@ -96,6 +108,8 @@ internal sealed partial class Store : IDisposable
         Execute(Schema);
         if (Scalar("SELECT COUNT(*) FROM pragma_table_info('records') WHERE name = 'stored'") == 0)
             Execute(AddStoredAt);
+        if (Scalar("SELECT COUNT(*) FROM pragma_table_info('ids') WHERE name = 'gone'") == 0)
+            Execute(AddGone);
         if (maxPages > 0)
             Scalar($"PRAGMA max_page_count = {maxPages}");
 
@@ -109,15 +123,22 @@ internal sealed partial class Store : IDisposable
                     StoredAt = rows.GetInt64(3),
                 };
                 _tree = _tree.With(record);
-                _budget.Load(record);
+                _budget.Load(record, Now);
             }
         }
 
-        using (var select = new SqliteCommand("SELECT id, owner FROM ids", _connection))
+        // Ids kept from before the server noted when their records went count as gone from now on.
+        using (var mark = new SqliteCommand("UPDATE ids SET gone = $now WHERE gone IS NULL AND id NOT IN (SELECT substr(path, instr(path, '/') + 1) FROM records WHERE path LIKE 'Users%')", _connection))
+        {
+            mark.Parameters.AddWithValue("$now", Now);
+            mark.ExecuteNonQuery();
+        }
+
+        using (var select = new SqliteCommand("SELECT id, owner, gone FROM ids", _connection))
         using (var rows = select.ExecuteReader())
         {
             while (rows.Read())
-                _ids.Claim(rows.GetString(0), rows.GetString(1));
+                _ids.Claim(rows.GetString(0), rows.GetString(1), rows.IsDBNull(2) ? null : rows.GetInt64(2));
         }
 
         // Records written before ids had owners give theirs to their writers, the leaderboard's first.
@@ -125,7 +146,7 @@ internal sealed partial class Store : IDisposable
         {
             if (record.Path.Keys is [_, var id] && _ids.Owner(id) is null)
             {
-                using var insert = new SqliteCommand("INSERT INTO ids VALUES ($id, $owner)", _connection);
+                using var insert = new SqliteCommand("INSERT INTO ids (id, owner) VALUES ($id, $owner)", _connection);
                 insert.Parameters.AddWithValue("$id", id);
                 insert.Parameters.AddWithValue("$owner", record.Owner);
                 insert.ExecuteNonQuery();
@@ -135,7 +156,7 @@ internal sealed partial class Store : IDisposable
     }
 
     /// <exception cref="RefusedException">SQLite could not store the change; the log has one line about it.</exception>
-    private void Save(Change change, string? claimed)
+    private void Save(Change change, string? claimed, string? user, long? gone)
     {
         try
         {
@@ -146,6 +167,8 @@ internal sealed partial class Store : IDisposable
             command.Parameters.AddWithValue("$owner", change.Owner);
             command.Parameters.AddWithValue("$stored", change.StoredAt);
             command.Parameters.AddWithValue("$id", (object?)claimed ?? DBNull.Value);
+            command.Parameters.AddWithValue("$user", (object?)user ?? DBNull.Value);
+            command.Parameters.AddWithValue("$gone", (object?)gone ?? DBNull.Value);
             command.ExecuteNonQuery();
             transaction.Commit();
         }

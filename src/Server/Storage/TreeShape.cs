@@ -18,23 +18,37 @@ internal static class TreeShape
     private static readonly Func<string, bool> Id = Number(int.MaxValue);
     private static readonly Func<string, bool> Match = key => key.StartsWith("Match", StringComparison.Ordinal) && Id(key[5..]);
 
-    /// <summary>One path per kind of record, a test for the key at each level.</summary>
-    private static readonly Func<string, bool>[][] Records =
+    // Four times the largest record of each kind that the game writes: a room of four players with the longest names,
+    // about 2.5 KB, a leaderboard record about 600 bytes, a deal with four hands about 350, a move about 130.
+    public const int MaxRoomBytes = 10 * 1024;
+    public const int MaxUserBytes = 3 * 1024;
+    public const int MaxMatchBytes = 2 * 1024;
+    public const int MaxPresenceBytes = 2 * 1024;
+
+    /// <summary>One path per kind of record, a test for the key at each level, with the most bytes such a record has.</summary>
+    private static readonly (Func<string, bool>[] Keys, int MaxBytes)[] Records =
     [
-        [Is(Rooms), Type, Name, Is("InfoRoom")],
-        [Is(Rooms), Type, Name, Match, Is("DataToStart")],
-        [Is(Rooms), Type, Name, Match, Is("FirstToPlay")],
-        [Is(Rooms), Type, Name, Match, Is("Passing"), Seat],
-        [Is(Rooms), Type, Name, Match, Number(12), Seat],
-        [Is(Leaderboard), Id],
-        [Is(Presence), Id],
-        [Is(Counters), Number(9999), Number(12), Number(31), Type, Name],
+        ([Is(Rooms), Type, Name, Is("InfoRoom")], MaxRoomBytes),
+        ([Is(Rooms), Type, Name, Match, Is("DataToStart")], MaxMatchBytes),
+        ([Is(Rooms), Type, Name, Match, Is("FirstToPlay")], MaxMatchBytes),
+        ([Is(Rooms), Type, Name, Match, Is("Passing"), Seat], MaxMatchBytes),
+        ([Is(Rooms), Type, Name, Match, Number(12), Seat], MaxMatchBytes),
+        ([Is(Leaderboard), Id], MaxUserBytes),
+        ([Is(Presence), Id], MaxPresenceBytes),
+        ([Is(Counters), Number(9999), Number(12), Number(31), Type, Name], MaxMatchBytes),
     ];
 
     /// <summary>A record is written only at the end of such a path; a removal may also take a node on the way there.</summary>
     public static bool Fits(ImmutableArray<string> keys, bool removal) =>
-        Records.Any(record => (removal ? keys.Length <= record.Length : keys.Length == record.Length)
-            && keys.Index().All(key => record[key.Index](key.Item)));
+        Records.Any(record => (removal ? keys.Length <= record.Keys.Length : keys.Length == record.Keys.Length) && Follows(keys, record.Keys));
+
+    /// <summary>The most bytes of a record at this path, or null when no record of the game goes there.</summary>
+    public static int? MaxBytes(ImmutableArray<string> keys) =>
+        Records.FirstOrDefault(record => keys.Length == record.Keys.Length && Follows(keys, record.Keys)) is { Keys: not null } found
+            ? found.MaxBytes
+            : null;
+
+    private static bool Follows(ImmutableArray<string> keys, Func<string, bool>[] record) => keys.Index().All(key => record[key.Index](key.Item));
 
     private static Func<string, bool> Is(string name) => key => key == name;
 

@@ -9,7 +9,7 @@ public sealed class HeldAnswers(MemoryDatabase inner) : IDatabase
 
     public bool IsSignedIn => inner.IsSignedIn;
 
-    public event Action<DatabasePath, int>? Refused
+    public event Action<RequestKind, DatabasePath, int>? Refused
     {
         add => inner.Refused += value;
         remove => inner.Refused -= value;

@@ -116,15 +116,17 @@ public sealed class LobbyTests
         Assert.Equal((refusal, refusal == ""), (device.Text("textAlertMessage"), device.Scene == Scenes.Lobby));
     }
 
-    [Fact]
-    public void ARoomRewrittenBeyondItsCapacityOverHttpHandsNobodyOver()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ARoomRewrittenBeyondItsCapacityOrWithTheCreatorTwiceOverHttpHandsNobodyOver(bool creatorTwice)
     {
         using var server = new LocalServer();
         using var world = new World(realServer: server);
         var (host, other) = (world.InLobby(2)[0], world.Devices[1]);
         string name = host.CreatePublicRoom(new RoomRules(People: 2));
 
-        // Another installation, as a hostile client would be: it puts the creator at seat 3 of four.
+        // Another installation, as a hostile client would be: it puts the creator at seat 3 of four, or copies them into seat 1.
         using var eve = new HttpDatabase(server.Address, Path.Combine(server.DataFolder, "eve"), new MemoryLog());
         eve.Await<SignInOutcome>(eve.SignInAnonymously);
         var path = DatabaseTree.Rooms / Room.Public / name / DatabaseTree.InfoRoom;
@@ -132,6 +134,12 @@ public sealed class LobbyTests
         foreach (var (list, entry) in new (string, JsonNode)[] { ("Players", "Eve"), ("AvatarPlayers", "Basico"), ("CountryPlayers", "xx"), ("RankPtsPlayers", 0), ("IdPlayers", 7) })
         {
             var seats = held[list]!.AsArray();
+            if (creatorTwice)
+            {
+                seats.Add(seats[0]!.DeepClone());
+                continue;
+            }
+
             for (int seat = 0; seat < 3; seat++)
                 seats.Insert(0, entry.DeepClone());
         }
@@ -182,6 +190,23 @@ public sealed class LobbyTests
         Assert.StartsWith("The server refused your player record", device.Wait(12).Text("textAlertMessage"));
         Assert.False(device.Press(Key.Enter).Wait(30).Shows("PanelAlert"));
         Assert.Equal(Scenes.MainMenu, device.Scene);
+    }
+
+    [Fact]
+    public void AStrangersStaleRecordThatTheServerKeepsIsNoConcernOfThePlayer()
+    {
+        using var world = new World();
+        var device = world.Start(new Profile { Wins = 1, Leaderboard = true });
+        var hourAgo = new FakeTimeProvider(world.Clock.GetUtcNow().AddHours(-1));
+        string stranger = $"{DatabaseTree.Presence}/123456";
+        world.Server[stranger] = (new UserStatusFirebase(device.User, hourAgo) with { id = 123456 }).ToJson();
+
+        // The real server dates the record now, so it refuses the clean-up's removal of it.
+        world.Server.MoreRules = (path, _) => path.ToString() == stranger ? 403 : null;
+        device.Wait(60);
+
+        Assert.Contains("123456", world.Server.Keys(DatabaseTree.Presence.ToString()));
+        Assert.False(device.Shows("PanelAlert"));
     }
 
     [Fact]

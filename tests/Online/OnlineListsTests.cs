@@ -94,6 +94,40 @@ public sealed class OnlineListsTests : OnlineWorld
         Assert.NotNull(Server[$"{Presence}/{bo.User.Id}"]);
     }
 
+    [Theory]
+    [InlineData(Rooms + "/Public/j1/Match1/DataToStart", 150, false)]
+    [InlineData(Rooms + "/Private/junk", 150, true)]
+    [InlineData(Rooms + "/Private/den/InfoRoom", 150, false)]
+    [InlineData(Presence + "/1", 2, false)]
+    [InlineData(Presence + "/2", 2, true)]
+    public void WhatNoClientCanReadIsRemovedOnceTheServerHasHeldItForTheCleanUpsAge(string path, int minutes, bool rewritten)
+    {
+        var ana = SignIn("Ana");
+        var age = TimeSpan.FromMinutes(minutes);
+        Server[path] = """{"id":7,"lastCom":"never","Name":"elsewhere"}""";
+        CleanUp();
+        Clock.Advance(age / 2);
+        if (rewritten)
+            Server[path] = """{"id":7,"lastCom":"never again"}""";
+        CleanUp();
+
+        Clock.Advance(age / 2 - TimeSpan.FromSeconds(1));
+        CleanUp();
+        Assert.NotNull(Server[path]);
+
+        Clock.Advance(TimeSpan.FromSeconds(1) + (rewritten ? age / 2 : TimeSpan.Zero));
+        CleanUp();
+        Assert.Null(Server[path]);
+
+        void CleanUp()
+        {
+            Do(ana.Db.UpdateAvailableRooms);
+            Do(ana.Db.ReceiveUsersStatusOnline);
+            Do(ana.Db.DeleteOldRooms);
+            Do(ana.Db.DeleteOldStatusUser);
+        }
+    }
+
     [Fact]
     public void OnlyWinnersEnterTheLeaderboardsAndTheyCanLeaveAgain()
     {

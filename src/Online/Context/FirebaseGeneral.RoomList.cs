@@ -25,6 +25,9 @@ public abstract partial class FirebaseGeneral
 
     public int RunningGames => ReadyRooms?.Count ?? 0;
 
+    private readonly UnreadableNodes _unreadableRooms = new(TimeSpan.FromMinutes(TIME_DELETE_OLD_ROOMS));
+    private IReadOnlyList<DatabasePath> _oldUnreadableRooms = [];
+
     public StatusCom AvailableRoomsCom { get; set; }
 
     public void UpdateAvailableRooms()
@@ -40,6 +43,7 @@ public abstract partial class FirebaseGeneral
 
     public void DeleteOldRooms()
     {
+        RemoveUnreadableRooms();
         if (OldRooms is null || !OldRooms.Any(IsExpired))
             return;
 
@@ -56,6 +60,27 @@ public abstract partial class FirebaseGeneral
         where room is { Players.Count: > 0 }
         select room;
 
+    private static IEnumerable<(DatabasePath, Snapshot)> UnreadableRoomsIn(Snapshot rooms) =>
+        from type in new[] { Room.Public, Room.Private }
+        from node in rooms.Child(type).Children
+        where DatabasePath.IsValidKey(node.Key) && Room.From(node.Child(DatabaseTree.InfoRoom), type, node.Key) is null
+        select (DatabaseTree.Rooms / type / node.Key, node);
+
+    /// <summary>Read again first, so that a room created at the same place since stays.</summary>
+    private void RemoveUnreadableRooms()
+    {
+        foreach (var path in _oldUnreadableRooms)
+        {
+            Database.Read(path, node =>
+            {
+                if (node is { Exists: true } && _unreadableRooms.IsUnchanged(path, node))
+                    Database.Remove(path);
+            });
+        }
+
+        _oldUnreadableRooms = [];
+    }
+
     private bool IsExpired(Room room) => room.Age(time).TotalMinutes > TIME_DELETE_OLD_ROOMS || room.IsAhead(time);
 
     private void ListRooms(Snapshot rooms)
@@ -64,6 +89,7 @@ public abstract partial class FirebaseGeneral
         AllRooms = rooms.Children.Any() ? [.. lists[Listing.Joinable]] : null;
         ReadyRooms = rooms.Children.Any() ? [.. lists[Listing.Running]] : null;
         OldRooms = lists.Contains(Listing.Old) ? [.. lists[Listing.Old]] : null;
+        _oldUnreadableRooms = _unreadableRooms.Old(UnreadableRoomsIn(rooms), rooms.AnsweredAt ?? ServerClock.Now);
     }
 
     private Listing ListingOf(Room room) => (room, room.Age(time).TotalMinutes) switch

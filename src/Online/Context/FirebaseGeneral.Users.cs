@@ -1,3 +1,4 @@
+using System.Globalization;
 using HeartsVesk.App;
 using HeartsVesk.Platform;
 
@@ -15,7 +16,13 @@ public abstract partial class FirebaseGeneral
     /// <summary>The stale presence records, which the next clean-up removes.</summary>
     public IReadOnlyList<UserStatusFirebase>? OldUsersStatus { get; private set; }
 
+    private readonly UnreadableNodes _unreadablePresence = new(TimeSpan.FromMinutes(TIME_USERS_ON));
+    private IReadOnlyList<DatabasePath> _oldUnreadablePresence = [];
+
     private RecordRefusal _ownRecord;
+
+    /// <summary>The id whose records this device last wrote; the clean-up's removals of strangers' records are no concern of the player.</summary>
+    private int? _ownId;
 
     private enum RecordRefusal
     {
@@ -46,17 +53,23 @@ public abstract partial class FirebaseGeneral
         Database.Refused += OnRefused;
     }
 
-    private void OnRefused(DatabasePath path, int status)
+    private void OnRefused(RequestKind kind, DatabasePath path, int status)
     {
-        bool own = path.Keys is [var node, _] && (node == NODE_ONLINE || node == NODE_USERS);
+        bool own = kind == RequestKind.Write
+            && path.Keys is [var node, var id]
+            && (node == NODE_ONLINE || node == NODE_USERS)
+            && id == _ownId?.ToString(CultureInfo.InvariantCulture);
         if (own && status == 403 && _ownRecord == RecordRefusal.None)
             _ownRecord = RecordRefusal.Refused;
     }
 
     public void SendUserStatusOnline(User? user)
     {
-        if (user is not null)
-            Database.Write(DatabaseTree.Presence / user.Id, new UserStatusFirebase(user, time).ToJson());
+        if (user is null)
+            return;
+
+        _ownId = user.Id;
+        Database.Write(DatabaseTree.Presence / user.Id, new UserStatusFirebase(user, time).ToJson());
     }
 
     public void ReceiveUsersStatusOnline()
@@ -71,12 +84,24 @@ public abstract partial class FirebaseGeneral
                 (UsersStatus, OldUsersStatus) = ([.. stale[false]], [.. stale[true]]);
             }
 
+            if (node is not null)
+            {
+                var unreadable = node.Children
+                    .Where(child => DatabasePath.IsValidKey(child.Key) && child.ToUserRecord<UserStatusFirebase>() is null)
+                    .Select(child => (DatabaseTree.Presence / child.Key, child));
+                _oldUnreadablePresence = _unreadablePresence.Old(unreadable, node.AnsweredAt ?? ServerClock.Now);
+            }
+
             ReceiveUsersStatusCom = node is null ? StatusCom.Fail : StatusCom.Success;
         });
     }
 
     public void DeleteOldStatusUser()
     {
+        // The server refuses to remove a presence record that it has held for less than the age, whoever asks.
+        foreach (var path in _oldUnreadablePresence)
+            Database.Remove(path);
+        _oldUnreadablePresence = [];
         if (OldUsersStatus is not { Count: > 0 })
             return;
 
@@ -88,8 +113,11 @@ public abstract partial class FirebaseGeneral
     /// <summary>Only a player who has won a game enters the leaderboards.</summary>
     public void SendUserData(User user)
     {
-        if (user.WinSingle > 0 || user.WinMultiplayer > 0)
-            Database.Write(DatabaseTree.Leaderboard / user.Id, new UserFirebase(user, time).ToJson());
+        if (user.WinSingle <= 0 && user.WinMultiplayer <= 0)
+            return;
+
+        _ownId = user.Id;
+        Database.Write(DatabaseTree.Leaderboard / user.Id, new UserFirebase(user, time).ToJson());
     }
 
     public void DeleteUserData(User user) => Database.Remove(DatabaseTree.Leaderboard / user.Id);

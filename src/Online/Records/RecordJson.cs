@@ -29,9 +29,14 @@ public static class RecordJson
     public static IEnumerable<T> ToUserRecords<T>(this Snapshot node)
         where T : class, IUserRecord =>
         from child in node.Children
-        let user = child.ToRecord<T>()
-        where user?.id.ToString(CultureInfo.InvariantCulture) == child.Key
+        let user = child.ToUserRecord<T>()
+        where user is not null
         select user;
+
+    /// <summary>The child's record, or null if it is malformed or claims another player's id.</summary>
+    public static T? ToUserRecord<T>(this Snapshot child)
+        where T : class, IUserRecord =>
+        child.ToRecord<T>() is { } user && user.id.ToString(CultureInfo.InvariantCulture) == child.Key ? user : null;
 
     /// <summary>The serializer refuses a null property, but not a null in a list.</summary>
     internal static bool HasNoNull(this IEnumerable<string> texts) => texts.All(text => text is not null);

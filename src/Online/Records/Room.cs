@@ -122,6 +122,7 @@ public sealed record Room : IRecord, IRoomSeating
         T[] Others<T>(IReadOnlyList<T> entries) => [.. entries.Where((_, index) => index != seat)];
     }
 
+    /// <summary>Each seat holds another player: a room filled with its creator twice is no game.</summary>
     public bool IsWellFormed() =>
         DateText.IsValid(CurrentDate)
         && DatabasePath.IsValidKey(Name)
@@ -130,6 +131,7 @@ public sealed record Room : IRecord, IRoomSeating
         && IsLosePoints(LosePoints)
         && Players.Count <= Capacity
         && new[] { AvatarPlayers.Count, CountryPlayers.Count, RankPtsPlayers.Count, IdPlayers.Count }.All(count => count == Players.Count)
+        && IdPlayers.Distinct().Count() == IdPlayers.Count
         && Players.Concat(AvatarPlayers).Concat(CountryPlayers).HasNoNull();
 
     public override string ToString() => $"{Name} ****** {Type} {Players.Count}";

@@ -23,7 +23,7 @@ public sealed class HttpDatabase(Uri server, string dataFolder, ILog log, Action
 
     public bool IsSignedIn { get; private set; }
 
-    public event Action<DatabasePath, int>? Refused;
+    public event Action<RequestKind, DatabasePath, int>? Refused;
 
     public void Initialize(Action<bool> completed) => Enqueue(SignInLane, _ => Task.FromResult(_connection.LoadSecret()), error =>
     {
@@ -54,6 +54,7 @@ public sealed class HttpDatabase(Uri server, string dataFolder, ILog log, Action
     {
         Snapshot? snapshot = null;
         Request(
+            RequestKind.Read,
             path,
             async cancel =>
             {
@@ -64,16 +65,16 @@ public sealed class HttpDatabase(Uri server, string dataFolder, ILog log, Action
     }
 
     public void Write(DatabasePath path, string json, Action<bool>? completed = null) =>
-        Request(path, cancel => _connection.SendAsync(HttpMethod.Put, path, json, cancel), completed);
+        Request(RequestKind.Write, path, cancel => _connection.SendAsync(HttpMethod.Put, path, json, cancel), completed);
 
     public void WriteStamped(DatabasePath path, string json, Action<Stamp?> completed)
     {
         Stamp? stamp = null;
-        Request(path, async cancel => stamp = (await _connection.SendAsync(HttpMethod.Put, path, json, cancel)).Stamp, _ => completed(stamp));
+        Request(RequestKind.Write, path, async cancel => stamp = (await _connection.SendAsync(HttpMethod.Put, path, json, cancel)).Stamp, _ => completed(stamp));
     }
 
     public void Remove(DatabasePath path, Action<bool>? completed = null) =>
-        Request(path, cancel => _connection.SendAsync(HttpMethod.Delete, path, null, cancel), completed);
+        Request(RequestKind.Remove, path, cancel => _connection.SendAsync(HttpMethod.Delete, path, null, cancel), completed);
 
     public void Pump() => _completions.Run();
 
@@ -81,7 +82,7 @@ public sealed class HttpDatabase(Uri server, string dataFolder, ILog log, Action
 
     public void Dispose() => _connection.Dispose();
 
-    private void Request(DatabasePath path, Func<CancellationToken, Task> send, Action<bool>? completed)
+    private void Request(RequestKind kind, DatabasePath path, Func<CancellationToken, Task> send, Action<bool>? completed)
     {
         if (!IsSignedIn)
         {
@@ -93,7 +94,7 @@ public sealed class HttpDatabase(Uri server, string dataFolder, ILog log, Action
         {
             Report(error);
             if (error is HttpRequestException { StatusCode: { } status })
-                Refused?.Invoke(path, (int)status);
+                Refused?.Invoke(kind, path, (int)status);
             completed?.Invoke(error is null);
         });
     }

@@ -10,14 +10,21 @@ public enum SignInOutcome
 /// <summary>When the server stored a record, and when it answered, both by its own clock; null where it sent none.</summary>
 public sealed record Stamp(DateTimeOffset? StoredAt, DateTimeOffset? AnsweredAt);
 
+public enum RequestKind
+{
+    Read,
+    Write,
+    Remove,
+}
+
 /// <summary>
 /// The online database, a tree of JSON nodes. No request blocks: each is completed exactly once, inside a later
 /// <see cref="Pump"/>, so callers need no locks. A write reported as failed may still have reached the database.
 /// </summary>
 public interface IDatabase
 {
-    /// <summary>The server has refused a request at this path, with this status. Raised inside <see cref="Pump"/>.</summary>
-    event Action<DatabasePath, int>? Refused;
+    /// <summary>The server has refused a request of this kind at this path, with this status. Raised inside <see cref="Pump"/>.</summary>
+    event Action<RequestKind, DatabasePath, int>? Refused;
 
     /// <summary>Stays true while the server is away; requests then fail until it is back.</summary>
     bool IsSignedIn { get; }

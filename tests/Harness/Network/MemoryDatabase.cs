@@ -11,7 +11,7 @@ public sealed class MemoryDatabase(MemoryServer server, string installation, ILo
 
     public bool IsSignedIn { get; private set; }
 
-    public event Action<DatabasePath, int>? Refused;
+    public event Action<RequestKind, DatabasePath, int>? Refused;
 
     /// <summary>While set, this client's new requests fail.</summary>
     public bool IsCutOff { get; set; }
@@ -65,7 +65,7 @@ public sealed class MemoryDatabase(MemoryServer server, string installation, ILo
         Request<(Stamp?, int)>(json is null ? "DELETE" : "PUT", path, () => server.Write(path, json, installation), written =>
         {
             if (written.Item2 != 0)
-                Refused?.Invoke(path, written.Item2);
+                Refused?.Invoke(json is null ? RequestKind.Remove : RequestKind.Write, path, written.Item2);
             completed(written.Item1);
         });
 

@@ -12,19 +12,14 @@ namespace HeartsVesk.Tests;
 internal sealed class TestServer : IDisposable, ILoggerProvider, ILogger
 {
     private readonly HttpClient _http = new();
-    private DatabaseServer? _server;
+    private readonly LocalServer _server;
 
     /// <param name="configure">Changes the settings from those of a server started without options.</param>
     /// <param name="prepare">Puts files in the data folder before the server starts.</param>
-    public TestServer(Func<ServerOptions, ServerOptions>? configure = null, Action<string>? prepare = null)
-    {
-        string folder = Directory.CreateTempSubdirectory("hearts-server-").FullName;
-        prepare?.Invoke(folder);
-        Options = (configure ?? (options => options))(new(folder, ["http://127.0.0.1:0"]));
-        Start();
-    }
+    public TestServer(Func<ServerOptions, ServerOptions>? configure = null, Action<string>? prepare = null) =>
+        _server = new LocalServer(configure ?? (options => options), options => DatabaseServer.StartAsync(options, Clock, this), prepare);
 
-    public ServerOptions Options { get; private set; }
+    public ServerOptions Options => _server.Options;
 
     public FakeTimeProvider Clock { get; } = new(new DateTimeOffset(2026, 6, 1, 12, 0, 0, TimeSpan.Zero));
 
@@ -32,24 +27,14 @@ internal sealed class TestServer : IDisposable, ILoggerProvider, ILogger
     public ConcurrentQueue<string> Log { get; } = [];
 
     /// <summary>After <see cref="Stop"/>, comes back on the same port with the same data.</summary>
-    public void Start()
-    {
-        _server = Task.Run(() => DatabaseServer.StartAsync(Options, Clock, this)).GetAwaiter().GetResult();
-        Options = Options with { Urls = [_server.Addresses[0].OriginalString] };
-    }
+    public void Start() => _server.Start();
 
-    public void Stop()
-    {
-        if (_server is { } server)
-            Task.Run(() => server.DisposeAsync().AsTask()).GetAwaiter().GetResult();
-        _server = null;
-    }
+    public void Stop() => _server.Stop();
 
     public void Dispose()
     {
-        Stop();
+        _server.Dispose();
         _http.Dispose();
-        Directory.Delete(Options.DataFolder, recursive: true);
     }
 
     public async Task<(HttpStatusCode Status, string Body)> SignInAsync(string secret)

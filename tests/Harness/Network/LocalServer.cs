@@ -5,19 +5,36 @@ namespace HeartsVesk.Harness;
 /// <summary>The real server inside this process, on a free loopback port and with a data folder of its own.</summary>
 public sealed class LocalServer : IDisposable
 {
+    private readonly Func<ServerOptions, Task<DatabaseServer>> _start;
     private DatabaseServer? _server;
 
-    public LocalServer() => Start();
+    public LocalServer()
+        : this(options => options, options => DatabaseServer.StartAsync(options))
+    {
+    }
 
-    public string DataFolder { get; } = Directory.CreateTempSubdirectory("hearts-server-").FullName;
+    /// <param name="configure">Changes the settings from those of a server started without options.</param>
+    /// <param name="start">Starts the server with those settings.</param>
+    /// <param name="prepare">Puts files in the data folder before the server starts.</param>
+    public LocalServer(Func<ServerOptions, ServerOptions> configure, Func<ServerOptions, Task<DatabaseServer>> start, Action<string>? prepare = null)
+    {
+        string folder = Directory.CreateTempSubdirectory("hearts-server-").FullName;
+        prepare?.Invoke(folder);
+        (Options, _start) = (configure(new(folder, ["http://127.0.0.1:0"])), start);
+        Start();
+    }
 
-    public Uri Address { get; private set; } = new("http://127.0.0.1:0");
+    public ServerOptions Options { get; private set; }
+
+    public string DataFolder => Options.DataFolder;
+
+    public Uri Address => new(Options.Urls[0]);
 
     /// <summary>After <see cref="Stop"/>, comes back on the same port with the same data.</summary>
     public void Start()
     {
-        _server = Task.Run(() => DatabaseServer.StartAsync(new(DataFolder, [Address.OriginalString]))).GetAwaiter().GetResult();
-        Address = _server.Addresses[0];
+        _server = Task.Run(() => _start(Options)).GetAwaiter().GetResult();
+        Options = Options with { Urls = [_server.Addresses[0].OriginalString] };
     }
 
     public void Stop()

@@ -75,6 +75,31 @@ public sealed class MixerTests
     }
 
     [Fact]
+    public void MusicAloneIsGivenAheadAndTakenBackWithoutASeamSoThatTicksAreStillHeardOnTime()
+    {
+        short[] tick = [.. Enumerable.Range(0, Rate / 100).Select(i => (short)(Quarter * Math.Min(i / 44.0, (441 - i) / 397.0)))];
+        short[] hum = [.. Enumerable.Range(0, Rate).Select(i => (short)(1500 * Math.Sin(Math.Tau * 50 * i / Rate)))];
+        var timeline = new Timeline(clip => clip == "tick" ? new Sound(tick) : new Sound(hum) { Fade = 0.4f }, jitter: 0.003)
+            .Prepare("tick", "Music");
+        var (music, sfx) = (timeline.Mixer.CreateSource(), timeline.Mixer.CreateSource());
+        int asksBefore = 0;
+        double[] asked = [.. Enumerable.Range(0, 40).Select(card => 4 + (card * 0.05) + (0.0002 * (card % 3)))];
+        timeline.At(0.1, () => music.Play("Music", loop: true)).At(1, () => asksBefore = timeline.Asks)
+            .At(3.9, () => Assert.InRange(timeline.Asks - asksBefore, 1, 4));
+        foreach (double moment in asked)
+            timeline.At(moment, () => sfx.Play("tick"));
+        timeline.At(6.6, () => music.Mute = true).At(6.7, () => music.Mute = false);
+
+        float[] heard = timeline.Record(7.5);
+        double[] onsets = [.. Enumerable.Range(1, heard.Length - 1).Where(i => heard[i] > 0.1f && heard[i - 1] <= 0.1f).Select(i => (double)i / Rate)];
+
+        Assert.Equal(40, onsets.Length);
+        Assert.InRange(onsets[0] - asked[0], 2048.0 / Rate, 2.5 * Mixer.Block / Rate);
+        Assert.All(onsets.Zip(onsets.Skip(1), (one, next) => next - one), gap => Assert.InRange(gap, 0.049, 0.051));
+        Assert.InRange(heard.Zip(heard.Skip(1), (one, next) => Math.Abs(next - one)).Max(), 0, 0.008f);
+    }
+
+    [Fact]
     public void StoppingReplacingOrMutingAClipMakesNoStep()
     {
         // A slow sine, at a third of full scale, that starts at nothing; a step of a few thousandths is its own.

@@ -29,22 +29,46 @@ public sealed class Timeline(Func<string, Sound> render, int seed = 1, double ji
         return this;
     }
 
-    /// <summary>What comes out in so many seconds: the blocks as they were mixed, in a row.</summary>
+    /// <summary>How many times the device has had to ask the mixer for samples.</summary>
+    public int Asks { get; private set; }
+
+    /// <summary>
+    /// What comes out in so many seconds. Like the real device, it plays from a queue, asks the mixer only when that holds
+    /// less than a block, and throws the queue away when the mixer takes back what it gave ahead.
+    /// </summary>
     public float[] Record(double seconds)
     {
         var start = _time.GetUtcNow();
         var requests = new Queue<(double At, Action Request)>(_requests.OrderBy(request => request.At));
         float[] output = new float[(int)(seconds * Sounds.SampleRate)];
-        for (int mixed = 0; mixed < output.Length; mixed += Mixer.Block)
+        float[] block = new float[Mixer.Block];
+        List<float> queued = [];
+        Mixer.ReturnAhead = () =>
         {
-            double due = ((double)mixed / Sounds.SampleRate) + (jitter * ((2 * _device.NextDouble()) - 1));
+            Mixer.TakeBack(queued.Count);
+            queued.Clear();
+        };
+
+        for (int played = 0; played < output.Length; played += Mixer.Block)
+        {
+            double due = ((double)played / Sounds.SampleRate) + (jitter * ((2 * _device.NextDouble()) - 1));
             while (requests.TryPeek(out var next) && next.At <= due)
                 Run(requests.Dequeue());
 
             if (rests && Mixer.IsQuiet)
                 continue;
             Wait(due);
-            Mixer.Mix(output.AsSpan(mixed, Math.Min(Mixer.Block, output.Length - mixed)));
+            int count = Math.Min(Mixer.Block, output.Length - played);
+            Asks += queued.Count < count ? 1 : 0;
+            for (int left = queued.Count < count ? count - queued.Count + Mixer.RunAhead() : 0; left > 0; left -= Mixer.Block)
+            {
+                var piece = block.AsSpan(0, Math.Min(left, Mixer.Block));
+                Mixer.Mix(piece);
+                queued.AddRange(piece);
+            }
+
+            queued.CopyTo(0, output, played, count);
+            queued.RemoveRange(0, count);
         }
 
         return output;

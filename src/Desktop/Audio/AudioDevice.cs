@@ -36,6 +36,7 @@ internal sealed unsafe class AudioDevice : IDisposable
         }
 
         mixer.QuietChanged += Signal;
+        mixer.ReturnAhead = ReturnAhead;
         _pauser = new Thread(Pause) { IsBackground = true, Name = "Audio pause" };
         _pauser.Start();
     }
@@ -43,6 +44,9 @@ internal sealed unsafe class AudioDevice : IDisposable
     public void Dispose()
     {
         _owner.QuietChanged -= Signal;
+        _owner.ReturnAhead = null;
+        if (_stream is not null)
+            ReturnAhead();
         _closing = true;
         _changed.Set();
         _pauser?.Join();
@@ -52,6 +56,15 @@ internal sealed unsafe class AudioDevice : IDisposable
     }
 
     private void Signal() => _changed.Set();
+
+    // SDL mixes with the stream locked, so nothing is mixed while what the stream holds is thrown away.
+    private void ReturnAhead()
+    {
+        SDL_LockAudioStream(_stream);
+        _owner.TakeBack(SDL_GetAudioStreamQueued(_stream) / sizeof(float));
+        SDL_ClearAudioStream(_stream);
+        SDL_UnlockAudioStream(_stream);
+    }
 
     // While nothing plays the device rests. SDL holds its lock around the callback, and the callback takes the mixer's,
     // so pausing and resuming happen here: never inside the callback, never under the mixer's lock, in the order asked.
@@ -70,13 +83,18 @@ internal sealed unsafe class AudioDevice : IDisposable
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
-    private static void Feed(nint mixer, SDL_AudioStream* stream, int neededBytes, int totalBytes)
+    private static void Feed(nint handle, SDL_AudioStream* stream, int neededBytes, int totalBytes)
     {
+        // SDL asks at every block, for nothing while the stream still holds what the mixer gave it ahead.
+        if (neededBytes <= 0)
+            return;
+
+        var mixer = GCHandle<Mixer>.FromIntPtr(handle).Target;
         float* chunk = stackalloc float[ChunkSamples];
-        for (int left = neededBytes / sizeof(float); left > 0; left -= ChunkSamples)
+        for (int left = (neededBytes / sizeof(float)) + mixer.RunAhead(); left > 0; left -= ChunkSamples)
         {
             int count = Math.Min(left, ChunkSamples);
-            GCHandle<Mixer>.FromIntPtr(mixer).Target.Mix(new Span<float>(chunk, count));
+            mixer.Mix(new Span<float>(chunk, count));
             SDL_PutAudioStreamData(stream, (nint)chunk, count * sizeof(float));
         }
     }

@@ -34,6 +34,17 @@ public sealed partial class Mixer
                 due = mixer.Due(asked);
         }
 
+        /// <summary>Whether it is a loop that has begun and plays on at the level it has, so that it can be mixed ahead.</summary>
+        public bool PlaysOnAsItIs(long first) =>
+            _ready && loops && !IsOver && due <= first && _level == _target && _heard == (source.Mute ? 0 : 1);
+
+        /// <summary>Goes back in the loop by so many samples of the mix.</summary>
+        public void GoBack(int samples)
+        {
+            double length = _samples.Length;
+            position = (((position - (samples * _step)) % length) + length) % length;
+        }
+
         /// <summary>Answers whether there is more to come.</summary>
         [MethodImpl(MethodImplOptions.AggressiveOptimization)]
         public bool AddTo(Span<float> output, long first)

@@ -9,7 +9,8 @@ namespace HeartsVesk.Desktop;
 /// <summary>Adds up the playing sources. The game's thread plays and stops; the device's thread mixes.</summary>
 /// <remarks>
 /// Each request is stamped with the time at which it was made and takes effect a fixed latency later, to the sample,
-/// wherever the device's blocks fall: cards dealt 50 ms apart are heard 50 ms apart.
+/// wherever the device's blocks fall: cards dealt 50 ms apart are heard 50 ms apart. While only loops play on unchanged,
+/// such as the music, the device is given a second at a time, and a request first takes back what it has not played.
 /// </remarks>
 /// <param name="render">Makes a clip from its name. It is slow, so it runs in the background.</param>
 /// <param name="chance">Picks the take, pitch and level of each play. Used only on the game's thread.</param>
@@ -32,6 +33,9 @@ public sealed partial class Mixer(Func<string, Sound> render, TimeProvider time,
     /// <summary>After this many samples with nothing playing, the device may rest.</summary>
     private const int QuietAfter = Rate;
 
+    /// <summary>How much more than a block the device may be given while only loops play on unchanged.</summary>
+    private const int Ahead = Rate;
+
     private readonly Random _chance = chance;
     private readonly Dictionary<string, Task<Sound>> _clips = [];
     private readonly List<Playing> _playing = [];
@@ -46,6 +50,10 @@ public sealed partial class Mixer(Func<string, Sound> render, TimeProvider time,
     private long _silent;
     private bool _quiet;
 
+    /// <summary>The device holds mix that it has not played. Meanwhile the clock is left as it was: the blocks are not asked
+    /// for at their moments.</summary>
+    private volatile bool _ahead;
+
     /// <summary>Raised, without the mixer's lock, when the mix falls quiet and when it is asked to play again.</summary>
     public event Action? QuietChanged;
 
@@ -59,7 +67,51 @@ public sealed partial class Mixer(Func<string, Sound> render, TimeProvider time,
         }
     }
 
+    /// <summary>
+    /// How a device that can be given the mix ahead throws away what it holds unplayed: it calls <see cref="TakeBack"/>
+    /// with the count, under the lock within which it mixes.
+    /// </summary>
+    public Action? ReturnAhead { get; set; }
+
     public IAudioSource CreateSource() => new Source(this);
+
+    /// <summary>
+    /// Asked by the device when it needs a block: how many samples more it may be given now. While only loops play on
+    /// unchanged that is a second, so that music alone does not wake the mixer twenty times a second.
+    /// </summary>
+    public int RunAhead()
+    {
+        lock (_lock)
+        {
+            // The clock must be set, so that requests can be placed while the mix runs ahead.
+            if (ReturnAhead is null || _playing.Count == 0 || (double.IsNaN(_origin) && !_ahead))
+                return 0;
+            foreach (var playing in _playing)
+            {
+                if (!playing.PlaysOnAsItIs(_mixed))
+                    return 0;
+            }
+
+            _ahead = true;
+            return Ahead;
+        }
+    }
+
+    /// <summary>The device has thrown away the last samples it was given: they are mixed again, with what has changed.</summary>
+    public void TakeBack(int unplayed)
+    {
+        lock (_lock)
+        {
+            if (!_ahead)
+                return;
+
+            // Only loops that play on as they are were mixed ahead, so going back is exact.
+            _mixed -= unplayed;
+            foreach (var playing in _playing)
+                playing.GoBack(unplayed);
+            _ahead = false;
+        }
+    }
 
     /// <summary>Starts making a clip before it is first needed.</summary>
     public Task<Sound> Prepare(string clip) =>
@@ -73,13 +125,17 @@ public sealed partial class Mixer(Func<string, Sound> render, TimeProvider time,
         bool fell, blank;
         lock (_lock)
         {
-            bool resuming = double.IsNaN(_origin) && _mixed > 0;
-            Keep(Now());
-            if (resuming)
+            if (!_ahead)
             {
-                foreach (var playing in _playing)
-                    playing.Place(this);
+                bool resuming = double.IsNaN(_origin) && _mixed > 0;
+                Keep(Now());
+                if (resuming)
+                {
+                    foreach (var playing in _playing)
+                        playing.Place(this);
+                }
             }
+
             for (int i = _playing.Count - 1; i >= 0; i--)
             {
                 if (!_playing[i].AddTo(output, _mixed))
@@ -124,6 +180,30 @@ public sealed partial class Mixer(Func<string, Sound> render, TimeProvider time,
 
     private double Now() => time.GetTimestamp() / (double)time.TimestampFrequency;
 
+    /// <summary>Makes a change that must be heard on time: mix that the device was given ahead is taken back first.</summary>
+    /// <param name="wake">Whether the change plays something, so that a resting device must start again.</param>
+    private void Request(Action change, bool wake)
+    {
+        bool woke;
+        while (true)
+        {
+            if (_ahead)
+                ReturnAhead?.Invoke();
+            lock (_lock)
+            {
+                // The device's thread ran ahead again in the meantime.
+                if (_ahead && ReturnAhead is not null)
+                    continue;
+                woke = wake && Wake();
+                change();
+                break;
+            }
+        }
+
+        if (woke)
+            QuietChanged?.Invoke();
+    }
+
     // The device's blocks come a little early or late: the clock follows them slowly, and starts again after a stall.
     private void Keep(double now)
     {
@@ -140,8 +220,17 @@ public sealed partial class Mixer(Func<string, Sound> render, TimeProvider time,
     private sealed class Source(Mixer mixer) : IAudioSource
     {
         private Playing? _current;
+        private bool _mute;
 
-        public bool Mute { get; set; }
+        public bool Mute
+        {
+            get => _mute;
+            set
+            {
+                if (value != _mute)
+                    mixer.Request(() => _mute = value, wake: false);
+            }
+        }
 
         public Mixer Mixer => mixer;
 
@@ -152,19 +241,16 @@ public sealed partial class Mixer(Func<string, Sound> render, TimeProvider time,
         {
             var sound = mixer.Prepare(clip);
             var chance = (mixer._chance.NextDouble(), (2 * mixer._chance.NextSingle()) - 1, (2 * mixer._chance.NextSingle()) - 1);
-            bool woke;
-            lock (mixer._lock)
-            {
-                woke = mixer.Wake();
-                long due = mixer.Due();
-                if (_current is { IsFading: true } fading && fading.Clip == clip)
-                    fading.Resume(due);
-                else
-                    Add(clip, sound, loop, due, chance);
-            }
-
-            if (woke)
-                mixer.QuietChanged?.Invoke();
+            mixer.Request(
+                () =>
+                {
+                    long due = mixer.Due();
+                    if (_current is { IsFading: true } fading && fading.Clip == clip)
+                        fading.Resume(due);
+                    else
+                        Add(clip, sound, loop, due, chance);
+                },
+                wake: true);
         }
 
         private void Add(string clip, Task<Sound> sound, bool loop, long due, (double, float, float) chance)
@@ -179,10 +265,6 @@ public sealed partial class Mixer(Func<string, Sound> render, TimeProvider time,
             mixer._playing.Add(_current);
         }
 
-        public void Stop()
-        {
-            lock (mixer._lock)
-                _current?.Stop(mixer.Due());
-        }
+        public void Stop() => mixer.Request(() => _current?.Stop(mixer.Due()), wake: false);
     }
 }

@@ -45,8 +45,8 @@ public sealed class Timeline(Func<string, Sound> render, int seed = 1, double ji
         List<float> queued = [];
         Mixer.ReturnAhead = () =>
         {
-            Mixer.TakeBack(queued.Count);
-            queued.Clear();
+            if (Mixer.TakeBack(queued.Count))
+                queued.Clear();
         };
 
         for (int played = 0; played < output.Length; played += Mixer.Block)

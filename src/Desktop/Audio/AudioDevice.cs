@@ -61,8 +61,8 @@ internal sealed unsafe class AudioDevice : IDisposable
     private void ReturnAhead()
     {
         SDL_LockAudioStream(_stream);
-        _owner.TakeBack(SDL_GetAudioStreamQueued(_stream) / sizeof(float));
-        SDL_ClearAudioStream(_stream);
+        if (_owner.TakeBack(SDL_GetAudioStreamQueued(_stream) / sizeof(float)))
+            SDL_ClearAudioStream(_stream);
         SDL_UnlockAudioStream(_stream);
     }
 

@@ -69,7 +69,7 @@ public sealed partial class Mixer(Func<string, Sound> render, TimeProvider time,
 
     /// <summary>
     /// How a device that can be given the mix ahead throws away what it holds unplayed: it calls <see cref="TakeBack"/>
-    /// with the count, under the lock within which it mixes.
+    /// with the count, under the lock within which it mixes, and throws them away if told to.
     /// </summary>
     public Action? ReturnAhead { get; set; }
 
@@ -97,19 +97,23 @@ public sealed partial class Mixer(Func<string, Sound> render, TimeProvider time,
         }
     }
 
-    /// <summary>The device has thrown away the last samples it was given: they are mixed again, with what has changed.</summary>
-    public void TakeBack(int unplayed)
+    /// <summary>
+    /// The last samples that the device was given ahead are to be mixed again, with what has changed. Answers whether the
+    /// device is to throw them away; it need not when they were given back already.
+    /// </summary>
+    public bool TakeBack(int unplayed)
     {
         lock (_lock)
         {
             if (!_ahead)
-                return;
+                return false;
 
             // Only loops that play on as they are were mixed ahead, so going back is exact.
             _mixed -= unplayed;
             foreach (var playing in _playing)
                 playing.GoBack(unplayed);
             _ahead = false;
+            return true;
         }
     }
 

@@ -100,6 +100,48 @@ public sealed class MixerTests
     }
 
     [Fact]
+    public async Task ARequestWaitsWhileTheDeviceRunsAheadAgainBeforeItIsMade()
+    {
+        var time = new FakeTimeProvider();
+        var mixer = new Mixer(clip => new Sound(clip == "tick" ? [3 * Quarter] : [Quarter, Quarter]), time, new(1));
+        await Task.WhenAll(mixer.Prepare("tick"), mixer.Prepare("hum"));
+        List<float> queued = [];
+        float[] block = new float[Mixer.Block];
+        int returns = 0;
+        mixer.ReturnAhead = () =>
+        {
+            if (mixer.TakeBack(queued.Count))
+                queued.Clear();
+
+            // The device's thread needs a block just then and, the loop playing on alone, runs ahead once more.
+            if (++returns == 1)
+                Give(Mixer.Block + mixer.RunAhead());
+        };
+
+        mixer.CreateSource().Play("hum", loop: true);
+        Give(Mixer.Block);
+        queued.Clear();
+        Give(Mixer.Block + mixer.RunAhead());
+        Assert.Equal(Mixer.Block + Rate, queued.Count);
+
+        mixer.CreateSource().Play("tick");
+        Assert.Equal(2, returns);
+        Assert.Empty(queued);
+        Give(3 * Mixer.Block);
+        Assert.Contains(queued, sample => sample > 0.5f);
+
+        void Give(int count)
+        {
+            for (int left = count; left > 0; left -= Mixer.Block)
+            {
+                var piece = block.AsSpan(0, Math.Min(left, Mixer.Block));
+                mixer.Mix(piece);
+                queued.AddRange(piece);
+            }
+        }
+    }
+
+    [Fact]
     public void StoppingReplacingOrMutingAClipMakesNoStep()
     {
         // A slow sine, at a third of full scale, that starts at nothing; a step of a few thousandths is its own.

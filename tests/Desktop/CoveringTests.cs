@@ -12,12 +12,7 @@ public sealed class CoveringTests
     /// text; a modal panel dims the whole canvas, takes every click, and no panel of the screen sticks out around it.
     /// </summary>
     [Theory]
-    [InlineData(0)]
-    [InlineData(1)]
-    [InlineData(2)]
-    [InlineData(3)]
-    [InlineData(4)]
-    [InlineData(5)]
+    [MemberData(nameof(Languages.All), MemberType = typeof(Languages))]
     public void NothingTransientCoversWhatThePlayerNeedsAndAModalPanelCoversAll(int language)
     {
         List<string> faults = [];

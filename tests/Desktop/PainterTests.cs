@@ -70,12 +70,7 @@ public sealed class PainterTests
     }
 
     [Theory]
-    [InlineData(0)]
-    [InlineData(1)]
-    [InlineData(2)]
-    [InlineData(3)]
-    [InlineData(4)]
-    [InlineData(5)]
+    [MemberData(nameof(Languages.All), MemberType = typeof(Languages))]
     public void NoTextOfAnyScreenIsCutShortOrOffTheCanvas(int language)
     {
         List<string> faults = [];

@@ -1,6 +1,7 @@
 using System.Numerics;
 using System.Security.Cryptography;
 using HeartsVesk.App;
+using HeartsVesk.Engine;
 using HeartsVesk.Platform;
 using HeartsVesk.Table;
 
@@ -11,6 +12,11 @@ public sealed class DoubleClickTests
     // A person's double click, and the time that its consequences are given before they are compared.
     private const double Gap = 0.1;
     private const double Settle = 1.5;
+
+    // Two quick clicks of a person who moves on to the next thing, in the largest and a small common window.
+    private const double Quickly = 0.15;
+    private const int Large = 1440;
+    private const int Small = 800;
 
     /// <summary>The controls whose every click counts, however quick the next.</summary>
     private static readonly string[] Arrows = ["btnPreviousPage", "btnNextPage", "btnLeftPlayoffs", "btnRightPlayoffs"];
@@ -96,16 +102,74 @@ public sealed class DoubleClickTests
                 Assert.InRange(device.Find("PanelHand").Children.Count, 1, 12);
                 return SoundThenHelp(device);
             }),
+        .. from variant in new[] { VariantHearts.Classic, VariantHearts.Vesk }
+           from window in new[] { Large, Small }
+           select new Quick($"three neighbouring cards to the pass, {variant} at {window} wide", ToPass, device =>
+           {
+               string[] cards = [.. device.Hand.Skip(3).Take(3).Select(card => card.Name)];
+               Press(device, window, [.. cards]);
+               return () => device.Find("PanelPassedCards").Children.Select(card => card.Name).SequenceEqual(cards);
+           }, variant),
+        new Quick("a card, then Play just above it, at 800 wide",
+            device => device.Click("btnSingle").PlayUntil(() => device.IsToPlay && UnderPlay(device) is not null), device =>
+            {
+                var card = UnderPlay(device)!;
+                int held = device.Hand.Count;
+                Press(device, Small, card.Name, "btnConfirmPlayed");
+                return () => device.Hand.Count == held - 1 && device.Hand.TrueForAll(left => left.Name != card.Name);
+            }),
+        new Quick("a double click off a card's centre, onto which its neighbour slides as the card goes to the pass", ToPass, device =>
+        {
+            var card = device.Hand[3];
+            var point = new Vector2(card.Bounds.Right - 6, card.Bounds.Centre.Y);
+            device.ClickAt(point).Wait(Gap);
+            Assert.NotSame(card, device.Screen.Scene.HitTest(point));
+            device.ClickAt(point, clicks: 2);
+            return () => device.Find("PanelPassedCards").Children.SequenceEqual([card]);
+        }),
     ];
 
     [Theory]
     [MemberData(nameof(Quicks))]
-    public void APressThatFollowsAClickQuicklyIsAClickOfItsOwnWhereTheClickChangedNothingThere(Quick quick)
+    public void APressThatFollowsAClickQuicklyIsAClickOfItsOwnOnWhatThePersonSaw(Quick quick)
     {
-        using var device = quick.Reach(Device.Start(Player)).Wait(0.5);
+        using var device = quick.Reach(Device.Start(Player with { Variant = quick.Variant })).Wait(0.5);
         var happened = quick.Gesture(device);
         device.Wait(Settle);
         Assert.True(happened(), device.ToString());
+    }
+
+    private static HandCard? UnderPlay(Device device)
+    {
+        var play = device.Find("btnConfirmPlayed").Bounds;
+        return device.Hand.Find(card => card.Interactable && card.Bounds.Centre.X > play.X && card.Bounds.Centre.X < play.Right);
+    }
+
+    private static Device ToPass(Device device) =>
+        device.Click("btnSingle").PlayUntil(() => device.Shows("PassedCards") && device.Hand.Count == device.Table.Players[0].Hand.Count);
+
+    /// <summary>
+    /// Clicks each control in turn, quickly, as close to the last press as the control lets the person aim, so that the
+    /// system counts the click as the next of a run when it would in a window of that width. The person aims at the part
+    /// of the control that is both where it was at the last press and where it is now, since it may be sliding.
+    /// </summary>
+    private static void Press(Device device, int windowWidth, params string[] controls)
+    {
+        // The system counts a press as the next of a run within half a second and 32 pixels, on each axis, of the last.
+        const float Inset = 1;
+        float radius = 32 * Scene.Size.X / windowWidth;
+        var (last, clicks, seen) = (device.Find(controls[1]).Bounds.Centre, 0, Rect.Everywhere);
+        foreach (var (i, name) in controls.Index())
+        {
+            var aim = device.Find(name).Bounds.Intersect(seen).Grow(-Inset);
+            var point = Vector2.Clamp(last, aim.Corner, aim.Corner + aim.Size);
+            Assert.Same(device.Find(name), device.Screen.Scene.HitTest(point));
+
+            clicks = i > 0 && Math.Abs(point.X - last.X) <= radius && Math.Abs(point.Y - last.Y) <= radius ? clicks + 1 : 1;
+            seen = controls.ElementAtOrDefault(i + 1) is { } next ? device.Find(next).Bounds : default;
+            device.ClickAt(point, clicks).Wait(Quickly);
+            last = point;
+        }
     }
 
     private static Func<bool> SoundThenHelp(Device device)
@@ -183,7 +247,8 @@ public sealed class DoubleClickTests
 
     private static string Playable(Device device) => device.Hand.First(card => card.Interactable).Name;
 
-    public sealed record Quick(string Name, Func<Device, Device> Reach, Func<Device, Func<bool>> Gesture)
+    public sealed record Quick(string Name, Func<Device, Device> Reach, Func<Device, Func<bool>> Gesture,
+        VariantHearts Variant = VariantHearts.Vesk)
     {
         public override string ToString() => Name;
     }

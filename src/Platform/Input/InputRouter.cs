@@ -15,7 +15,7 @@ public sealed class InputRouter(Screen screen, IClipboard clipboard)
     private bool _pressIgnored;
 
     private Scene? _pressScene;
-    private (Control? Control, bool Repeats, Scene? Scene) _lastClick;
+    private (Control? Control, Vector2 At, bool Repeats, Scene? Scene) _lastClick;
     private Control? _hovered;
     private Control? _focused;
     private (Node Node, IDragHandler Handler)? _drag;
@@ -48,7 +48,7 @@ public sealed class InputRouter(Screen screen, IClipboard clipboard)
         var hit = screen.Scene.HitTest(point);
 
         var control = hit is Control { Interactable: true } interactable ? interactable : null;
-        (_pressedAt, _pressed, _pressIgnored) = (point, hit, clicks > 1 && IsSecondHalf(control, point));
+        (_pressedAt, _pressed, _pressIgnored) = (point, hit, clicks > 1 && IsSecondHalf(hit, control, point));
         if (_pressIgnored)
             return;
 
@@ -63,7 +63,7 @@ public sealed class InputRouter(Screen screen, IClipboard clipboard)
     {
         _pointer = point;
         var hit = screen.Scene.HitTest(point);
-        var clicked = _drag is null && hit == _pressed && !_pressIgnored ? hit as Control : null;
+        var (clicked, at) = (_drag is null && hit == _pressed && !_pressIgnored ? hit as Control : null, _pressedAt);
         if (_drag is { Node.IsShown: true } drag)
             screen.Guard(() => DropTargetOf(hit)?.OnDrop(drag.Node));
 
@@ -73,7 +73,7 @@ public sealed class InputRouter(Screen screen, IClipboard clipboard)
 
         var (before, scene) = (StateOf(clicked), _pressScene);
         clicked.OnClick();
-        _lastClick = (clicked, clicked.TakesClicksInARow && StateOf(clicked).SequenceEqual(before), scene);
+        _lastClick = (clicked, at, clicked.TakesClicksInARow && StateOf(clicked).SequenceEqual(before), scene);
     });
 
     public void Wheel(float notches) => Handle(() => _ = UnderPointer()?.SelfAndAncestors().Any(node => node.OnWheel(notches)));
@@ -129,15 +129,17 @@ public sealed class InputRouter(Screen screen, IClipboard clipboard)
 
     /// <summary>
     /// Whether a press that the system counts as the next of a run of clicks is only the rest of the last click. What a
-    /// click did cannot be told from the scene alone: it may have opened a menu, spent coins or turned its control into
-    /// another. So on the same control it is, unless that control takes clicks in a row and the click left it as it
-    /// was. Elsewhere the press is a click of its own, unless what lies under the pointer may have changed since.
+    /// click did cannot be told from the scene alone: it may have opened a menu, spent coins, turned its control into
+    /// another or slid another under the pointer. So on the same control, or where the pointer stayed, it is, unless
+    /// that control takes clicks in a row and the click left it as it was. A press on another control, to which the
+    /// pointer moved, is a click of its own: the person saw that control and means it, unless it came with the click.
     /// </summary>
-    private bool IsSecondHalf(Control? control, Vector2 point) => _lastClick switch
+    private bool IsSecondHalf(Node? hit, Control? control, Vector2 point) => _lastClick switch
     {
         { Control: null } => false,
         { Control: var last, Repeats: var repeats } when last == control => !repeats,
-        { Scene: var scene } => scene != screen.Scene || screen.Scene.ReshapedAt(point),
+        { Scene: var scene, At: var at } => scene != screen.Scene || Vector2.Distance(point, at) <= DragThreshold ||
+            screen.Scene.CameAt(point, hit),
     };
 
     /// <summary>What a control is and shows: its name, and the state of all that it holds.</summary>

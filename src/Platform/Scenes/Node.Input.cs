@@ -10,8 +10,12 @@ public partial class Node
         get;
         set
         {
-            if (Set(ref field, value))
-                Reshape();
+            if (field == value)
+                return;
+
+            bool wasReachable = IsReachable;
+            Set(ref field, value);
+            Reshape(wasReachable);
         }
     } = true;
 

@@ -20,10 +20,12 @@ public partial class Node(string name = "") : IEnumerable<Node>
         get;
         set
         {
-            if (!SetLayout(ref field, value))
+            if (field == value)
                 return;
 
-            Reshape();
+            bool wasReachable = IsReachable;
+            SetLayout(ref field, value);
+            Reshape(wasReachable);
             if (value && Scene is not null)
                 OnShown();
         }
@@ -31,6 +33,9 @@ public partial class Node(string name = "") : IEnumerable<Node>
 
     /// <summary>Whether this node and all above it are visible in a scene.</summary>
     public bool IsShown => Visible && (Parent?.IsShown ?? Scene is not null);
+
+    /// <summary>Whether the pointer can reach this node: it is shown, and it and all above it catch the pointer.</summary>
+    internal bool IsReachable => IsShown && SelfAndAncestors().All(node => node.CatchesPointer);
 
     /// <summary>Grows whenever the node would paint differently.</summary>
     internal int Version { get; private set; }
@@ -51,7 +56,7 @@ public partial class Node(string name = "") : IEnumerable<Node>
         _children.Insert(Math.Min(index, _children.Count), child);
         child.Parent = this;
         child.EnterScene(Scene);
-        child.Reshape();
+        child.Reshape(wasReachable: false);
         InvalidateLayout();
     }
 
@@ -129,17 +134,15 @@ public partial class Node(string name = "") : IEnumerable<Node>
 
     private void InvalidateLayout() => Scene?.InvalidateLayout();
 
-    /// <summary>Tells the scene that what the pointer reaches may change here, and where the parent lays out the rest.</summary>
-    private protected void Reshape()
-    {
-        Scene?.Reshape(this);
-        if (Parent is not null)
-            Scene?.Reshape(Parent);
-    }
+    /// <summary>
+    /// Tells the scene that the pointer may reach this node, or no longer reach it, here; the scene keeps the first
+    /// word. A node that only moves within the scene, as its siblings are laid out anew, stays one that was there.
+    /// </summary>
+    private void Reshape(bool wasReachable) => Scene?.Reshape(this, wasReachable);
 
     private void LeaveParent()
     {
-        Reshape();
+        Reshape(IsReachable);
         Parent?._children.Remove(this);
         Parent?.InvalidateLayout();
         Parent = null;

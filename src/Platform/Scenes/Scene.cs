@@ -12,9 +12,9 @@ public sealed class Scene
     private bool _needsLayout = true;
     private ((Vector2 Point, int Version)? Question, Node? Answer) _lastHit;
 
-    // The nodes that came, went, showed, hid, began or stopped catching the pointer or were turned on or off since the
-    // input began to watch, each with where it was then. Past a bound the whole canvas counts as changed.
-    private readonly Dictionary<Node, Rect> _reshaped = new(ReferenceEqualityComparer.Instance);
+    // The nodes that came, went, showed, hid, or began or stopped catching the pointer since the input began to watch,
+    // each with whether the pointer could reach it then and where it was. Past a bound the whole canvas counts as changed.
+    private readonly Dictionary<Node, (bool Reachable, Rect Where)> _reshaped = new(ReferenceEqualityComparer.Instance);
     private bool _reshapedEverywhere;
 
     internal Scene(int number, ITextMetrics metrics, Action<Action> guard)
@@ -88,12 +88,12 @@ public sealed class Scene
 
     internal void Invalidate() => Version++;
 
-    internal void Reshape(Node node)
+    internal void Reshape(Node node, bool wasReachable)
     {
         if (_reshaped.Count >= 256)
             _reshapedEverywhere = true;
         else
-            _reshaped.TryAdd(node, node.Area.Transform(node.ToCanvas));
+            _reshaped.TryAdd(node, (wasReachable, node.Area.Transform(node.ToCanvas)));
     }
 
     internal void WatchShape()
@@ -102,13 +102,14 @@ public sealed class Scene
         _reshapedEverywhere = false;
     }
 
-    /// <summary>Whether what the pointer reaches at a point may have changed since <see cref="WatchShape"/>.</summary>
-    internal bool ReshapedAt(Vector2 point)
-    {
-        Layout();
-        return _reshapedEverywhere ||
-            _reshaped.Any(change => change.Value.Contains(point) || (change.Key.Scene == this && change.Key.Bounds.Contains(point)));
-    }
+    /// <summary>
+    /// Whether what the pointer reaches at a point is new since <see cref="WatchShape"/>: the node hit, or one above it,
+    /// came or showed, or what covered the point went. A node that only moved there, or was turned on, was there to see.
+    /// </summary>
+    internal bool CameAt(Vector2 point, Node? hit) =>
+        _reshapedEverywhere ||
+        hit?.SelfAndAncestors().Any(node => _reshaped.TryGetValue(node, out var before) && !before.Reachable) == true ||
+        _reshaped.Any(change => change.Value.Reachable && !change.Key.IsReachable && change.Value.Where.Contains(point));
 
     internal void InvalidateLayout()
     {

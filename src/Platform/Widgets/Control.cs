@@ -12,11 +12,8 @@ public abstract class Control(string name) : Box(name)
         get;
         set
         {
-            if (!Set(ref field, value))
-                return;
-
-            Scene?.Reshape(this);
-            OnInteractableChanged();
+            if (Set(ref field, value))
+                OnInteractableChanged();
         }
     } = true;
 

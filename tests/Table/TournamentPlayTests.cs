@@ -68,6 +68,41 @@ public sealed class TournamentPlayTests
             device.Click("btnOptions").Wait(0.3).Click("btnConfig").Choose("DropdownVariant", (int)variant).Click("btnBack");
     }
 
+    [Fact]
+    public void EveryHalfOfTheBracketAndItsMiddleShowWholeColumnsAndTheArrowsStepBetweenThem()
+    {
+        using var device = Device.Start();
+        device.Click("btnTournament");
+        Assert.Equal([0, 1, 2], StagesInSight(device));
+
+        // A step glides from where the bracket was.
+        float start = device.Find("imgBackPlayoffs").Bounds.Centre.X;
+        Assert.Equal(start, device.Click("btnRightPlayoffs").Find("imgBackPlayoffs").Bounds.Centre.X, 0.01);
+        Step(device, "btnLeftPlayoffs", 1);
+
+        Assert.Equal([2, 3], StagesInSight(Step(device, "btnRightPlayoffs", 5)));
+        Assert.Equal([0, 1, 2], StagesInSight(Step(device, "btnRightPlayoffs", 6)));
+        Assert.Equal(-664, device.Find("imgBackPlayoffs").Position.X, 0.01);
+        Assert.Equal([0, 1, 2], StagesInSight(Step(device, "btnLeftPlayoffs", 10)));
+
+        static Device Step(Device device, string arrow, int times) =>
+            Enumerable.Range(0, times).Aggregate(device, (_, _) => device.Click(arrow)).Wait(0.5);
+    }
+
+    /// <summary>The stages whose matches the bracket's panel shows; each match, and the trophy, is in sight whole or not at all.</summary>
+    private static int[] StagesInSight(Device device)
+    {
+        var bracket = device.Find("imgBackPlayoffs");
+        var panel = bracket.SelfAndAncestors().First(node => node.ClipsChildren).Bounds.Grow(0.5f);
+        var trophy = bracket.Descendants().OfType<Picture>().Single(picture => picture.Path == "Menu/tournament");
+        var matches = bracket.Descendants().Where(node => node.Name.StartsWith("PanelStage") && node.Name.EndsWith("Team0"))
+            .Select(cell => (Stage: cell.Name["PanelStage".Length] - '0', cell.Parent!.Bounds)).Append((Stage: 3, trophy.Bounds)).ToList();
+
+        foreach (var (stage, bounds) in matches)
+            Assert.True(panel.Union(bounds) == panel || !panel.Overlaps(bounds), $"A match of stage {stage} is cut at {bounds}.");
+        return [.. matches.Where(match => panel.Overlaps(match.Bounds)).Select(match => match.Stage).Distinct().Order()];
+    }
+
     private static string Bracket(Device device) =>
         string.Join('|', device.Find("imgBackPlayoffs").Descendants().Select(node => (node as Label)?.Text ?? (node as Picture)?.Path));
 }

@@ -38,7 +38,8 @@ public partial class Node
     /// <summary>Makes the node travel to its place from a point of the canvas.</summary>
     public void GlideFrom(Vector2 start, float seconds = Ease.Move)
     {
-        var way = start - (Bounds.Centre - Offset);
+        // The offset moves the node in its parent's units, which a scaled parent makes other than the canvas's.
+        var way = (Parent?.ToLocal(start) ?? start) - (Parent?.ToLocal(Bounds.Centre) ?? Bounds.Centre) + Offset;
         if (way.LengthSquared() > 0.25f)
             Tween(nameof(Offset), seconds, t => Offset = way * (1 - t));
     }

@@ -8,7 +8,7 @@ namespace HeartsVesk.Table;
 
 public sealed class BracketScene(MenuFrame frame, ViewTournament view, ViewMainMenu menu)
 {
-    private const float ColumnStep = 376;
+    private const float ColumnStep = 430;
     private const float RowStep = 136;
 
     private static readonly Vector2 MatchSize = new(290, 120);
@@ -36,7 +36,7 @@ public sealed class BracketScene(MenuFrame frame, ViewTournament view, ViewMainM
         scene,
         new Column(gap: Theme.Gap)
         {
-            new Box { Bracket() }.Styled(Theme.Panel).Filling().With(window => window.ClipsChildren = true),
+            new Box { Track(Bracket()) }.Styled(Theme.Panel).Filling().With(window => window.ClipsChildren = true),
             new Node
             {
                 new Column(gap: 0)
@@ -69,6 +69,18 @@ public sealed class BracketScene(MenuFrame frame, ViewTournament view, ViewMainM
         int perSide = Math.Max(Tournament.TotalTeams(stage) / 4, 1);
         float x = (Tournament.FinalStage - stage) * ColumnStep * (match < perSide ? -1 : 1);
         return new Vector2(x, (((match % perSide) - ((perSide - 1) / 2f)) * RowStep * 4 / perSide) + 16);
+    }
+
+    /// <summary>
+    /// Moves the bracket two columns for each half that its place names, so that a half shows its three columns whole
+    /// and the middle the final between the semi-finals, with the next columns out of sight. The node between scales the
+    /// place up, and the bracket scales itself back.
+    /// </summary>
+    private static Node Track(Node bracket)
+    {
+        const float Stretch = 2 * ColumnStep / ViewTournament.HalfShift;
+        bracket.Scale = new Vector2(1 / Stretch);
+        return new Node { bracket }.Filling().With(track => track.Scale = new Vector2(Stretch));
     }
 
     private static Node Bracket() => new Node("imgBackPlayoffs")

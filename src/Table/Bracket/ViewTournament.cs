@@ -18,7 +18,7 @@ public sealed class ViewTournament(
 {
     public const int Fireworks = 8;
 
-    private const float HalfShift = 664;
+    internal const float HalfShift = 664;
     private const float ScrollStep = 132.8f;
 
     private Tournament Cup => tournament.Cup;

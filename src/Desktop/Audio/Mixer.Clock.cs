@@ -16,17 +16,21 @@ public sealed partial class Mixer
         /// <summary>How long it runs before it may be read seldom: by then what it followed at the wrong pace is gone.</summary>
         private const double Settled = 3;
 
-        /// <summary>How much of what a reading is off goes in: the device's thread wakes a little early or late.</summary>
-        private const double Follow = 1.0 / 16;
+        /// <summary>How much of what a reading is off goes in: the device's thread wakes a little early or late. Read once a
+        /// second, a small error in the pace would otherwise add up for a quarter of a minute.</summary>
+        private const double Follow = 1.0 / 16, FollowSeldom = 1.0 / 2;
 
         /// <summary>Over how many seconds old readings fade: a device's pace changes slowly, if at all.</summary>
         private const double Memory = 10;
 
+        /// <summary>How far a device's pace may be from its rate: further, and its blocks come too unevenly to tell.</summary>
+        private const double Spread = 0.05;
+
         /// <summary>When the clock started, and the sample then taken; the readings since are counted from those.</summary>
         private double _start = double.NaN, _first;
 
-        /// <summary>The moment of the last reading, and the readings' weighted sums: of one, time, sample, time² and
-        /// time × sample.</summary>
+        /// <summary>The moment of the last reading, and the readings' weighted sums: of their weights, and of time, sample,
+        /// time² and time × sample.</summary>
         private double _last, _weight, _time, _sample, _time2, _timeSample;
 
         /// <summary>The samples that the device takes a second. It is the device's own, so a rest keeps it.</summary>
@@ -44,7 +48,8 @@ public sealed partial class Mixer
         public void Reset() => _start = double.NaN;
 
         /// <summary>The device takes this sample now.</summary>
-        public void Read(double now, long taken)
+        /// <param name="seldom">Whether it is read only when the device asks for more than a block.</param>
+        public void Read(double now, long taken, bool seldom = false)
         {
             // After a stall the device goes on from elsewhere.
             double expected = _place + ((now - _last) * _pace), off = taken - expected;
@@ -54,17 +59,23 @@ public sealed partial class Mixer
                 (_weight, _time, _sample, _time2, _timeSample) = (0, 0, 0, 0, 0);
             }
 
-            _place = expected + (off * Follow);
+            _place = expected + (off * (seldom ? FollowSeldom : Follow));
 
+            // Each reading weighs as much as the time since the last, so that a second of blocks counts as much as a second
+            // of running ahead.
             double fade = Math.Exp((_last - now) / Memory), time = now - _start, sample = taken - _first;
-            _weight = (_weight * fade) + 1;
-            _time = (_time * fade) + time;
-            _sample = (_sample * fade) + sample;
-            _time2 = (_time2 * fade) + (time * time);
-            _timeSample = (_timeSample * fade) + (time * sample);
+            double weight = Math.Max(now - _last, (double)Block / Rate);
+            _weight = (_weight * fade) + weight;
+            _time = (_time * fade) + (weight * time);
+            _sample = (_sample * fade) + (weight * sample);
+            _time2 = (_time2 * fade) + (weight * time * time);
+            _timeSample = (_timeSample * fade) + (weight * time * sample);
             _last = now;
             if (now - _start >= Span)
-                _pace = ((_weight * _timeSample) - (_time * _sample)) / ((_weight * _time2) - (_time * _time));
+            {
+                double slope = ((_weight * _timeSample) - (_time * _sample)) / ((_weight * _time2) - (_time * _time));
+                _pace = Math.Clamp(slope, Rate * (1 - Spread), Rate * (1 + Spread));
+            }
         }
 
         /// <summary>The sample that the device takes at a given moment; none while it is not set.</summary>

@@ -95,7 +95,7 @@ public sealed partial class Mixer(Func<string, Sound> render, TimeProvider time,
 
             // The blocks given ahead are not mixed at their moments, but this ask is the device's: the first of the
             // samples that it takes now is the oldest that it holds.
-            _clock.Read(Now(), _mixed - held);
+            _clock.Read(Now(), _mixed - held, seldom: _ahead);
             _ahead = true;
             return Ahead;
         }

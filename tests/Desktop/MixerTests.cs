@@ -112,7 +112,9 @@ public sealed class MixerTests
             .Prepare("tick", "Music");
         var (music, sfx) = (timeline.Mixer.CreateSource(), timeline.Mixer.CreateSource());
         double[] asked = [2.5, 17, 17.05, 70, 70.3, 150, 240.7];
-        timeline.At(0.1, () => music.Play("Music", loop: true));
+        int asksBefore = 0;
+        timeline.At(0.1, () => music.Play("Music", loop: true)).At(100, () => asksBefore = timeline.Asks)
+            .At(140, () => Assert.InRange(timeline.Asks - asksBefore, 30, 45));
         foreach (double moment in asked)
             timeline.At(moment, () => sfx.Play("tick"));
 
@@ -143,7 +145,7 @@ public sealed class MixerTests
                 Give(Mixer.Block + mixer.RunAhead(queued.Count));
         };
 
-        // The device plays long enough for its pace to be known.
+        // The device plays long enough for the mixer to know its pace.
         mixer.CreateSource().Play("hum", loop: true);
         for (int blocks = 0; blocks < 70; blocks++)
         {

@@ -34,7 +34,7 @@ public sealed class Timeline(Func<string, Sound> render, int seed = 1, double ji
     public int Asks { get; private set; }
 
     /// <summary>
-    /// What comes out in so many seconds. Like the real device, it plays from a queue, asks the mixer only when that holds
+    /// What comes out in so many seconds of the device's samples. Like the real device, it plays from a queue, asks the mixer only when that holds
     /// less than a block, and throws the queue away when the mixer takes back what it gave ahead.
     /// </summary>
     public float[] Record(double seconds)

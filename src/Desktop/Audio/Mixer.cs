@@ -11,6 +11,7 @@ namespace HeartsVesk.Desktop;
 /// Each request is stamped with the time at which it was made and takes effect a fixed latency later, to the sample,
 /// wherever the device's blocks fall: cards dealt 50 ms apart are heard 50 ms apart. While only loops play on unchanged,
 /// such as the music, the device is given a second at a time, and a request first takes back what it has not played.
+/// The device's clock is its own, a little fast or slow, so the mixer keeps reading it and measures its pace.
 /// </remarks>
 /// <param name="render">Makes a clip from its name. It is slow, so it runs in the background.</param>
 /// <param name="chance">Picks the take, pitch and level of each play. Used only on the game's thread.</param>

@@ -18,6 +18,7 @@ internal static class Program
             return 0;
         }
 
+        SoundLibraries.Quieten();
         try
         {
             Run(Settings.Read(args, Environment.GetEnvironmentVariable));

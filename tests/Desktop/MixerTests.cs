@@ -83,20 +83,47 @@ public sealed class MixerTests
             .Prepare("tick", "Music");
         var (music, sfx) = (timeline.Mixer.CreateSource(), timeline.Mixer.CreateSource());
         int asksBefore = 0;
-        double[] asked = [.. Enumerable.Range(0, 40).Select(card => 4 + (card * 0.05) + (0.0002 * (card % 3)))];
-        timeline.At(0.1, () => music.Play("Music", loop: true)).At(1, () => asksBefore = timeline.Asks)
-            .At(3.9, () => Assert.InRange(timeline.Asks - asksBefore, 1, 4));
+        double[] asked = [.. Enumerable.Range(0, 40).Select(card => 7 + (card * 0.05) + (0.0002 * (card % 3)))];
+        timeline.At(0.1, () => music.Play("Music", loop: true)).At(4, () => asksBefore = timeline.Asks)
+            .At(6.9, () => Assert.InRange(timeline.Asks - asksBefore, 1, 4));
         foreach (double moment in asked)
             timeline.At(moment, () => sfx.Play("tick"));
-        timeline.At(6.6, () => music.Mute = true).At(6.7, () => music.Mute = false);
+        timeline.At(9.6, () => music.Mute = true).At(9.7, () => music.Mute = false);
 
-        float[] heard = timeline.Record(7.5);
+        float[] heard = timeline.Record(10.5);
         double[] onsets = [.. Enumerable.Range(1, heard.Length - 1).Where(i => heard[i] > 0.1f && heard[i - 1] <= 0.1f).Select(i => (double)i / Rate)];
 
         Assert.Equal(40, onsets.Length);
         Assert.InRange(onsets[0] - asked[0], 2048.0 / Rate, 2.5 * Mixer.Block / Rate);
         Assert.All(onsets.Zip(onsets.Skip(1), (one, next) => next - one), gap => Assert.InRange(gap, 0.049, 0.051));
         Assert.InRange(heard.Zip(heard.Skip(1), (one, next) => Math.Abs(next - one)).Max(), 0, 0.008f);
+    }
+
+    // The device takes its samples at a pace of its own, and while music plays alone it is asked only once a second.
+    [Theory]
+    [InlineData(0.98)]
+    [InlineData(1.0)]
+    [InlineData(1.02)]
+    public void AfterMinutesOfMusicAloneATickIsHeardAtOneLatencyWhateverThePaceOfTheDevice(double pace)
+    {
+        short[] tick = [.. Enumerable.Range(0, Rate / 100).Select(i => (short)(Quarter * Math.Min(i / 44.0, (441 - i) / 397.0)))];
+        short[] hum = [.. Enumerable.Range(0, Rate).Select(i => (short)(1500 * Math.Sin(Math.Tau * 50 * i / Rate)))];
+        var timeline = new Timeline(clip => clip == "tick" ? new Sound(tick) : new Sound(hum) { Fade = 0.4f }, jitter: 0.003, pace: pace)
+            .Prepare("tick", "Music");
+        var (music, sfx) = (timeline.Mixer.CreateSource(), timeline.Mixer.CreateSource());
+        double[] asked = [2.5, 17, 17.05, 70, 70.3, 150, 240.7];
+        int asksBefore = 0;
+        timeline.At(0.1, () => music.Play("Music", loop: true)).At(100, () => asksBefore = timeline.Asks)
+            .At(140, () => Assert.InRange(timeline.Asks - asksBefore, 30, 45));
+        foreach (double moment in asked)
+            timeline.At(moment, () => sfx.Play("tick"));
+
+        float[] heard = timeline.Record(242 * pace);
+        double[] onsets = [.. Enumerable.Range(1, heard.Length - 1).Where(i => heard[i] > 0.1f && heard[i - 1] <= 0.1f).Select(i => i / (Rate * pace))];
+
+        Assert.Equal(asked.Length, onsets.Length);
+        double latency = 2560 / (Rate * pace);
+        Assert.All(onsets.Zip(asked, (onset, moment) => onset - moment), late => Assert.InRange(late, latency - 0.004, latency + 0.004));
     }
 
     [Fact]
@@ -115,13 +142,19 @@ public sealed class MixerTests
 
             // The device's thread needs a block just then and, the loop playing on alone, runs ahead once more.
             if (++returns == 1)
-                Give(Mixer.Block + mixer.RunAhead());
+                Give(Mixer.Block + mixer.RunAhead(queued.Count));
         };
 
+        // The device plays long enough for the mixer to know its pace.
         mixer.CreateSource().Play("hum", loop: true);
-        Give(Mixer.Block);
+        for (int blocks = 0; blocks < 70; blocks++)
+        {
+            Give(Mixer.Block);
+            time.Advance(TimeSpan.FromSeconds((double)Mixer.Block / Rate));
+        }
+
         queued.Clear();
-        Give(Mixer.Block + mixer.RunAhead());
+        Give(Mixer.Block + mixer.RunAhead(queued.Count));
         Assert.Equal(Mixer.Block + Rate, queued.Count);
 
         mixer.CreateSource().Play("tick");

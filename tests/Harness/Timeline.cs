@@ -7,7 +7,8 @@ namespace HeartsVesk.Harness;
 /// <summary>Requests made at given moments, heard through the real mixer as a device would ask it for blocks.</summary>
 /// <param name="jitter">The most, in seconds, by which the device asks early or late.</param>
 /// <param name="rests">Whether the device, like the real one, asks for nothing while the mixer is quiet.</param>
-public sealed class Timeline(Func<string, Sound> render, int seed = 1, double jitter = 0, bool rests = false)
+/// <param name="pace">How fast the device's clock runs against the game's: at 1.02 it plays 2 % more samples a second.</param>
+public sealed class Timeline(Func<string, Sound> render, int seed = 1, double jitter = 0, bool rests = false, double pace = 1)
 {
     private readonly FakeTimeProvider _time = new();
     private readonly List<(double At, Action Request)> _requests = [];
@@ -33,7 +34,7 @@ public sealed class Timeline(Func<string, Sound> render, int seed = 1, double ji
     public int Asks { get; private set; }
 
     /// <summary>
-    /// What comes out in so many seconds. Like the real device, it plays from a queue, asks the mixer only when that holds
+    /// What comes out in so many seconds of the device's samples. Like the real device, it plays from a queue, asks the mixer only when that holds
     /// less than a block, and throws the queue away when the mixer takes back what it gave ahead.
     /// </summary>
     public float[] Record(double seconds)
@@ -51,7 +52,7 @@ public sealed class Timeline(Func<string, Sound> render, int seed = 1, double ji
 
         for (int played = 0; played < output.Length; played += Mixer.Block)
         {
-            double due = ((double)played / Sounds.SampleRate) + (jitter * ((2 * _device.NextDouble()) - 1));
+            double due = (played / (Sounds.SampleRate * pace)) + (jitter * ((2 * _device.NextDouble()) - 1));
             while (requests.TryPeek(out var next) && next.At <= due)
                 Run(requests.Dequeue());
 
@@ -60,7 +61,7 @@ public sealed class Timeline(Func<string, Sound> render, int seed = 1, double ji
             Wait(due);
             int count = Math.Min(Mixer.Block, output.Length - played);
             Asks += queued.Count < count ? 1 : 0;
-            for (int left = queued.Count < count ? count - queued.Count + Mixer.RunAhead() : 0; left > 0; left -= Mixer.Block)
+            for (int left = queued.Count < count ? count - queued.Count + Mixer.RunAhead(queued.Count) : 0; left > 0; left -= Mixer.Block)
             {
                 var piece = block.AsSpan(0, Math.Min(left, Mixer.Block));
                 Mixer.Mix(piece);

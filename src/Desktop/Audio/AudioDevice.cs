@@ -91,7 +91,8 @@ internal sealed unsafe class AudioDevice : IDisposable
 
         var mixer = GCHandle<Mixer>.FromIntPtr(handle).Target;
         float* chunk = stackalloc float[ChunkSamples];
-        for (int left = (neededBytes / sizeof(float)) + mixer.RunAhead(); left > 0; left -= ChunkSamples)
+        int needed = neededBytes / sizeof(float);
+        for (int left = needed + mixer.RunAhead((totalBytes / sizeof(float)) - needed); left > 0; left -= ChunkSamples)
         {
             int count = Math.Min(left, ChunkSamples);
             mixer.Mix(new Span<float>(chunk, count));

@@ -11,6 +11,7 @@ namespace HeartsVesk.Desktop;
 /// Each request is stamped with the time at which it was made and takes effect a fixed latency later, to the sample,
 /// wherever the device's blocks fall: cards dealt 50 ms apart are heard 50 ms apart. While only loops play on unchanged,
 /// such as the music, the device is given a second at a time, and a request first takes back what it has not played.
+/// The device's clock is its own, a little fast or slow, so the mixer keeps reading it and measures its pace.
 /// </remarks>
 /// <param name="render">Makes a clip from its name. It is slow, so it runs in the background.</param>
 /// <param name="chance">Picks the take, pitch and level of each play. Used only on the game's thread.</param>
@@ -44,14 +45,14 @@ public sealed partial class Mixer(Func<string, Sound> render, TimeProvider time,
     private readonly Dictionary<string, int> _takes = [];
     private readonly Lock _lock = new();
 
-    /// <summary>The samples mixed so far, and the time, in seconds, at which the first of them would have been mixed.</summary>
+    /// <summary>The samples mixed so far, and where the device plays them.</summary>
     private long _mixed;
-    private double _origin = double.NaN;
+    private Clock _clock = new();
     private long _silent;
     private bool _quiet;
 
-    /// <summary>The device holds mix that it has not played. Meanwhile the clock is left as it was: the blocks are not asked
-    /// for at their moments.</summary>
+    /// <summary>The device holds mix that it has not played. Meanwhile the blocks are not mixed at their moments, and the
+    /// clock is read only when the device asks for more.</summary>
     private volatile bool _ahead;
 
     /// <summary>Raised, without the mixer's lock, when the mix falls quiet and when it is asked to play again.</summary>
@@ -76,15 +77,16 @@ public sealed partial class Mixer(Func<string, Sound> render, TimeProvider time,
     public IAudioSource CreateSource() => new Source(this);
 
     /// <summary>
-    /// Asked by the device when it needs a block: how many samples more it may be given now. While only loops play on
-    /// unchanged that is a second, so that music alone does not wake the mixer twenty times a second.
+    /// Asked by the device when it needs a block, with the samples that it still holds unplayed: how many samples more it
+    /// may be given now. While only loops play on unchanged that is a second, so that music alone does not wake the mixer
+    /// twenty times a second.
     /// </summary>
-    public int RunAhead()
+    public int RunAhead(int held)
     {
         lock (_lock)
         {
-            // The clock must be set, so that requests can be placed while the mix runs ahead.
-            if (ReturnAhead is null || _playing.Count == 0 || (double.IsNaN(_origin) && !_ahead))
+            // The clock must follow the device at its pace, so that requests can be placed while the mix runs ahead.
+            if (ReturnAhead is null || _playing.Count == 0 || (!_clock.IsSettled && !_ahead))
                 return 0;
             foreach (var playing in _playing)
             {
@@ -92,6 +94,9 @@ public sealed partial class Mixer(Func<string, Sound> render, TimeProvider time,
                     return 0;
             }
 
+            // The blocks given ahead are not mixed at their moments, but this ask is the device's: the first of the
+            // samples that it takes now is the oldest that it holds.
+            _clock.Read(Now(), _mixed - held, seldom: _ahead);
             _ahead = true;
             return Ahead;
         }
@@ -131,8 +136,8 @@ public sealed partial class Mixer(Func<string, Sound> render, TimeProvider time,
         {
             if (!_ahead)
             {
-                bool resuming = double.IsNaN(_origin) && _mixed > 0;
-                Keep(Now());
+                bool resuming = !_clock.IsSet && _mixed > 0;
+                _clock.Read(Now(), _mixed);
                 if (resuming)
                 {
                     foreach (var playing in _playing)
@@ -178,7 +183,8 @@ public sealed partial class Mixer(Func<string, Sound> render, TimeProvider time,
     {
         if (!_quiet)
             return false;
-        (_quiet, _silent, _origin) = (false, 0, double.NaN);
+        (_quiet, _silent) = (false, 0);
+        _clock.Reset();
         return true;
     }
 
@@ -208,18 +214,11 @@ public sealed partial class Mixer(Func<string, Sound> render, TimeProvider time,
             QuietChanged?.Invoke();
     }
 
-    // The device's blocks come a little early or late: the clock follows them slowly, and starts again after a stall.
-    private void Keep(double now)
-    {
-        double origin = now - ((double)_mixed / Rate);
-        _origin = double.IsNaN(_origin) || Math.Abs(origin - _origin) > 2.0 * Block / Rate ? origin : _origin + ((origin - _origin) / 16);
-    }
-
     /// <summary>The sample at which a request made now takes effect; before the device's first block, as soon as it can, and
     /// while it rests, once its next block has set the clock again.</summary>
     private long Due() => Due(Now());
 
-    private long Due(double asked) => double.IsNaN(_origin) ? long.MinValue : (long)Math.Round((asked - _origin) * Rate) + Latency;
+    private long Due(double asked) => _clock.IsSet ? _clock.At(asked) + Latency : long.MinValue;
 
     private sealed class Source(Mixer mixer) : IAudioSource
     {

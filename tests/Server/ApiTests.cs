@@ -74,12 +74,12 @@ public sealed class ApiTests : IDisposable
         (string Method, string Path, string? Body, string Room)[] steps =
         [
             ("GET", "", null, "null"),
-            ("PUT", "/InfoRoom", """{"z":[],"a":"é"}""", """{"InfoRoom":{"z":[],"a":"é"}}"""),
-            ("PUT", "/InfoRoom", "true", """{"InfoRoom":true}"""),
-            ("PUT", "/Match2/0/3", "0", """{"InfoRoom":true,"Match2":{"0":{"3":0}}}"""),
-            ("PUT", "/Match10/Passing/1", """{"y":1,"x":{"k":2}}""", """{"InfoRoom":true,"Match10":{"Passing":{"1":{"y":1,"x":{"k":2}}}},"Match2":{"0":{"3":0}}}"""),
-            ("DELETE", "/Match2", null, """{"InfoRoom":true,"Match10":{"Passing":{"1":{"y":1,"x":{"k":2}}}}}"""),
-            ("DELETE", "/Match3/FirstToPlay", null, """{"InfoRoom":true,"Match10":{"Passing":{"1":{"y":1,"x":{"k":2}}}}}"""),
+            ("PUT", "/InfoRoom", """{"z":[],"a":"é","IdPlayers":[7]}""", """{"InfoRoom":{"z":[],"a":"é","IdPlayers":[7]}}"""),
+            ("PUT", "/InfoRoom", """{"IdPlayers":[7]}""", """{"InfoRoom":{"IdPlayers":[7]}}"""),
+            ("PUT", "/Match2/0/3", "0", """{"InfoRoom":{"IdPlayers":[7]},"Match2":{"0":{"3":0}}}"""),
+            ("PUT", "/Match10/Passing/1", """{"y":1,"x":{"k":2}}""", """{"InfoRoom":{"IdPlayers":[7]},"Match10":{"Passing":{"1":{"y":1,"x":{"k":2}}}},"Match2":{"0":{"3":0}}}"""),
+            ("DELETE", "/Match2", null, """{"InfoRoom":{"IdPlayers":[7]},"Match10":{"Passing":{"1":{"y":1,"x":{"k":2}}}}}"""),
+            ("DELETE", "/Match3/FirstToPlay", null, """{"InfoRoom":{"IdPlayers":[7]},"Match10":{"Passing":{"1":{"y":1,"x":{"k":2}}}}}"""),
             ("PUT", "/InfoRoom", "null", """{"Match10":{"Passing":{"1":{"y":1,"x":{"k":2}}}}}"""),
         ];
         string token = await _server.SignIn("one");
@@ -105,7 +105,7 @@ public sealed class ApiTests : IDisposable
     public async Task ARefusalGivesOneLineAndChangesNothing(string method, string path, string? body, int status)
     {
         string token = await _server.SignIn("one");
-        await _server.Send(token, "PUT", Room + "/InfoRoom", "1");
+        await _server.Send(token, "PUT", Room + "/InfoRoom", """{"IdPlayers":[7]}""");
         await _server.Send(token, "PUT", Leader, "2");
         await _server.Send(token, "PUT", "CountersQZm04y23/2026/6/1/Public/12345", "true");
         string before = await _server.Get(token, "");

@@ -12,7 +12,7 @@ public sealed class AttackTests : IDisposable
     private const string Rooms = "RoomsQZm04y23";
     private const string Leader = "UsersQZm04y23/7";
     private const string Presence = "UsersOnQZm04y23/7";
-    private static readonly string Big = $$"""{"Name":"{{new string('x', TreeShape.MaxRoomBytes - 20)}}"}""";
+    private static readonly string Big = BigRoom(100000);
     private static readonly string Huge = $$"""{"Name":"{{new string('x', AccessRules.MaxRecordBytes - 20)}}"}""";
 
     private TestServer _server = new();
@@ -36,7 +36,7 @@ public sealed class AttackTests : IDisposable
     public async Task AnAttackStopsAtItsLimitAndChangesNothingForHonestPlayers(string attack, int writes, int through, int status, string reason)
     {
         string hostile = await _server.SignIn("hostile");
-        await _server.Send(hostile, "PUT", $"{Rooms}/Public/10000/InfoRoom", "{}");
+        await _server.Send(hostile, "PUT", $"{Rooms}/Public/10000/InfoRoom", """{"IdPlayers":[100000]}""");
         List<(HttpStatusCode Status, string Body)> answers = [];
         for (int i = 0; i < writes; i++)
         {
@@ -197,12 +197,12 @@ public sealed class AttackTests : IDisposable
         {
             string token = await _server.SignIn($"writer{writer}");
             for (int room = 0; room < 3; room++)
-                answers.Add((await _server.Send(token, "PUT", $"{Rooms}/Public/{10000 + (3 * writer) + room}/InfoRoom", Big)).Status);
+                answers.Add((await _server.Send(token, "PUT", $"{Rooms}/Public/{10000 + (3 * writer) + room}/InfoRoom", BigRoom(writer))).Status);
         }
 
         string last = await _server.SignIn("last");
         string before = await _server.Get(last, "");
-        var refused = await _server.Send(last, "PUT", $"{Rooms}/Private/full/InfoRoom", Big);
+        var refused = await _server.Send(last, "PUT", $"{Rooms}/Private/full/InfoRoom", BigRoom(999999));
 
         Assert.Equal((HttpStatusCode.InsufficientStorage, "The server's disk is full.\n"), refused);
         Assert.Equal(before, await _server.Get(last, ""));
@@ -239,7 +239,7 @@ public sealed class AttackTests : IDisposable
     private static (string Path, string Body) Attack(string attack, int i) => attack switch
     {
         "full-sized rooms" => ($"{Rooms}/Public/{20000 + i}/InfoRoom", Big),
-        "writes inside a room record" => ($"{Rooms}/Public/10000/InfoRoom/k{i}", Big[8..^1]),
+        "writes inside a room record" => ($"{Rooms}/Public/10000/InfoRoom/k{i}", $"\"{new string('x', TreeShape.MaxRoomBytes - 40)}\""),
         "many small moves" => ($"{Rooms}/Public/10000/Match{1 + (i / 52)}/{i / 4 % 13}/{i % 4}", "{}"),
         "matches without a room" => ($"{Rooms}/Public/{20000 + i}/Match1/DataToStart", "{}"),
         "full-sized moves" => ($"{Rooms}/Public/10000/Match1/{i % 13}/0", $"\"{new string('x', TreeShape.MaxMatchBytes - 1)}\""),
@@ -256,7 +256,7 @@ public sealed class AttackTests : IDisposable
         [
             ($"UsersOnQZm04y23/{id}", $$"""{"id":{{id}},"lastCom":"06/01/2026 12:00:00"}"""),
             ($"UsersQZm04y23/{id}", $$"""{"id":{{id}},"recoveryPassword":0,"name":"{{new string('n', 30)}}","country":"gb-sct","winSingle":1}"""),
-            ($"{node}/InfoRoom", $$"""{"CurrentDate":"06/01/2026 12:00:00","Players":["{{new string('n', 120)}}"],"Password":"{{new string('p', 200)}}"}"""),
+            ($"{node}/InfoRoom", $$"""{"CurrentDate":"06/01/2026 12:00:00","Players":["{{new string('n', 120)}}"],"IdPlayers":[{{id}}],"Password":"{{new string('p', 200)}}","OnlyHumans":false}"""),
         ];
         foreach (int deal in new[] { 1, 2, 3 })
         {
@@ -275,6 +275,9 @@ public sealed class AttackTests : IDisposable
             statuses.Add((await _server.Send(token, "PUT", path, body)).Status);
         return statuses;
     }
+
+    /// <summary>A room record of one player as large as any, which the budget then counts.</summary>
+    private static string BigRoom(int id) => $$"""{"IdPlayers":[{{id}}],"Name":"{{new string('x', TreeShape.MaxRoomBytes - 40)}}"}""";
 
     private void ReplaceServer(Func<ServerOptions, ServerOptions>? configure = null, Action<string>? prepare = null)
     {

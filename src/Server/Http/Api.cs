@@ -79,6 +79,7 @@ internal sealed class Api(Store store, SignInLimit signIns)
     private async Task AccessAsync(HttpContext context, string keys)
     {
         string installation = Authenticate(context);
+        string network = SignInLimit.Network(context.Connection.RemoteIpAddress ?? IPAddress.None).ToString();
         var path = RequestReader.ReadPath(keys);
         switch (context.Request.Method)
         {
@@ -88,12 +89,12 @@ internal sealed class Api(Store store, SignInLimit signIns)
             case "PUT":
                 var body = await RequestReader.ReadBodyAsync(context.Request);
                 byte[]? json = body.ValueKind == JsonValueKind.Null ? null : JsonMarshal.GetRawUtf8Value(body).ToArray();
-                var stored = await store.ApplyAsync(new(path, json, installation));
+                var stored = await store.ApplyAsync(new(path, json, installation) { Network = network });
                 if (stored.Json is not null && stored.Path.Keys.Length == path.Keys.Length)
                     context.Response.Headers[StoredAt] = Millis(stored.StoredAt);
                 break;
             case "DELETE":
-                await store.ApplyAsync(new(path, null, installation));
+                await store.ApplyAsync(new(path, null, installation) { Network = network });
                 break;
             default:
                 throw WrongMethod(context, "GET, PUT, DELETE");

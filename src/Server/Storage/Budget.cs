@@ -17,7 +17,7 @@ internal sealed class Budget
 
     // The game's lobbies clear rooms this old, so what a player still holds by then was left behind by broken-off
     // games; it stops counting, lest a few such games lock the player out until some lobby comes by.
-    public static readonly TimeSpan LeftBehindAge = TimeSpan.FromMinutes(150);
+    public static readonly TimeSpan LeftBehindAge = AccessRules.LeftBehindAge;
 
     /// <summary>Each installation's records that still count, by path, with when they were stored.</summary>
     private readonly Dictionary<string, Dictionary<string, (long StoredAt, Holding Holding)>> _held = [];

@@ -20,7 +20,7 @@ public sealed class AttackTests : IDisposable
     /// <summary>Each attack as so many writes by one installation, with how many get through and what the rest get.</summary>
     public static TheoryData<string, int, int, int, string> Attacks => new()
     {
-        { "full-sized rooms", 100, 6, 413, "This installation holds its budget of 512 records and 64 KB already." },
+        { "full-sized rooms", 100, 4, 413, "This address holds 5 rooms already." },
         { "writes inside a room record", 50, 0, 413, "No record goes at this path." },
         { "many small moves", 600, 511, 413, "This installation holds its budget of 512 records and 64 KB already." },
         { "matches without a room", 20, 0, 413, "This room has no InfoRoom." },
@@ -47,8 +47,8 @@ public sealed class AttackTests : IDisposable
         Assert.Equal(through, answers.TakeWhile(answer => answer.Status == HttpStatusCode.NoContent).Count());
         Assert.All(answers.Skip(through), answer => Assert.Equal((status, reason + "\n"), ((int)answer.Status, answer.Body)));
 
-        string honest = await _server.SignIn("honest");
-        Assert.All(await PlayAsync(honest, id: 54321, room: "54321"), status => Assert.Equal(HttpStatusCode.NoContent, status));
+        string honest = await _server.SignIn("honest", from: 2);
+        Assert.All(await PlayAsync(honest, id: 54321, room: "54321", from: 2), status => Assert.Equal(HttpStatusCode.NoContent, status));
         string rooms = await _server.Get(honest, Rooms);
         Assert.InRange(System.Text.Json.JsonElement.Parse(rooms).GetRawText().Length, 1, (2 * Budget.MaxBytes) + 1000);
         Assert.Equal(HttpStatusCode.Forbidden, (await _server.Send(hostile, "PUT", "UsersQZm04y23/54321", "{}")).Status);
@@ -57,6 +57,7 @@ public sealed class AttackTests : IDisposable
     [Fact]
     public async Task GamesLeftBehindStopCountingAgainstTheBudgetAtTheCleanUpAge()
     {
+        ReplaceServer(options => options with { RoomsPerAddress = 100 });
         string token = await _server.SignIn("player");
         foreach (string room in new[] { "20001", "20002", "20003", "20004", "20005" })
             Assert.All(await PlayAsync(token, id: 123456, room), status => Assert.Equal(HttpStatusCode.NoContent, status));
@@ -191,7 +192,7 @@ public sealed class AttackTests : IDisposable
     [Fact]
     public async Task AFullDiskRefusesEachWriteWithOneLineAndKeepsTheTree()
     {
-        ReplaceServer(options => options with { MaxPages = 40 });
+        ReplaceServer(options => options with { MaxPages = 40, RoomsPerAddress = 1000 });
         List<HttpStatusCode> answers = [];
         for (int writer = 0; answers.LastOrDefault() != HttpStatusCode.InsufficientStorage; writer++)
         {
@@ -248,7 +249,7 @@ public sealed class AttackTests : IDisposable
     };
 
     /// <summary>What one player of a two-person table writes in a game, with three deals' moves in the room at the end.</summary>
-    private async Task<List<HttpStatusCode>> PlayAsync(string token, int id, string room)
+    private async Task<List<HttpStatusCode>> PlayAsync(string token, int id, string room, int from = 1)
     {
         const string Move = """{"cardPlayed":"H10","playFirst":-1,"currentRound":3,"myPosition":1,"cardsPassed":["C2","D10","SA"]}""";
         string node = $"{Rooms}/Public/{room}";
@@ -272,7 +273,7 @@ public sealed class AttackTests : IDisposable
         writes.Add(($"CountersQZm04y23/2026/6/1/Public/{room}", "true"));
         List<HttpStatusCode> statuses = [];
         foreach (var (path, body) in writes)
-            statuses.Add((await _server.Send(token, "PUT", path, body)).Status);
+            statuses.Add((await _server.Send(token, "PUT", path, body, from)).Status);
         return statuses;
     }
 

@@ -108,7 +108,7 @@ internal sealed class Api(Store store, SignInLimit signIns)
 
     private async Task AnswerAsync(HttpResponse response, DatabasePath path)
     {
-        var tree = store.Tree;
+        var tree = Store.IsCounter(path) ? await store.WithCountersAsync(path) : store.Tree;
         var json = tree.Read(path);
         response.ContentType = Json;
         response.ContentLength = json.Sum(piece => piece.Length);

@@ -36,6 +36,14 @@ internal sealed class Budget
             return;
         }
 
+        // A player's presence is refreshed in place; a second fresh one would only count somebody twice.
+        if (change.Path.Keys[0] == TreeShape.Presence && _held.TryGetValue(change.Owner, out var records)
+            && records.Any(held => held.Key.StartsWith(TreeShape.Presence + "/", StringComparison.Ordinal) && held.Key != change.Path.ToString()
+                && now - held.Value.StoredAt < IdOwners.PresenceLifetime.TotalMilliseconds))
+        {
+            throw RefusedException.TooLarge("This installation has a fresh presence record already.");
+        }
+
         var before = Held(change.Owner, now);
         var after = tree.Records(change.Path).Where(record => record.Owner == change.Owner && IsFresh(record, now))
             .Aggregate(before, (held, record) => held - Holding.Of(record)) + (IsFresh(change, now) ? Holding.Of(change) : default);
@@ -54,6 +62,11 @@ internal sealed class Budget
             {
                 var written = _counters.GetValueOrDefault(change.Owner);
                 _counters[change.Owner] = (Day(now), written.Day == Day(now) ? written.Count + 1 : 1);
+                if (written.Day != Day(now))
+                {
+                    foreach (var (owner, _) in _counters.Where(other => other.Value.Day != Day(now)).ToList())
+                        _counters.Remove(owner);
+                }
             }
 
             return;

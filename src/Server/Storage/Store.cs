@@ -52,20 +52,21 @@ internal sealed partial class Store : IDisposable
     private readonly TimeProvider _clock;
     private readonly ILogger _log;
     private readonly SemaphoreSlim _writer = new(1);
-    private readonly IdOwners _ids = new();
+    private readonly IdOwners _ids;
     private readonly Budget _budget = new();
+    private readonly NetworkBudget _networks;
     private volatile JsonTree _tree = JsonTree.Empty;
 
-    /// <param name="maxPages">The most pages of the file, or 0 for as many as the disk takes.</param>
-    public Store(string folder, TimeProvider clock, ILogger log, int maxPages = 0)
+    public Store(ServerOptions options, TimeProvider clock, ILogger log)
     {
         (_clock, _log) = (clock, log);
-        Directory.CreateDirectory(folder);
-        var source = new SqliteConnectionStringBuilder { DataSource = Path.Combine(folder, FileName), Pooling = false, DefaultTimeout = 1 };
+        (_ids, _networks) = (new() { MaxIdsPerNetwork = options.IdsPerAddress }, new(options));
+        Directory.CreateDirectory(options.DataFolder);
+        var source = new SqliteConnectionStringBuilder { DataSource = Path.Combine(options.DataFolder, FileName), Pooling = false, DefaultTimeout = 1 };
         _connection = new SqliteConnection(source.ToString());
         try
         {
-            Load(maxPages);
+            Load(options.MaxPages);
         }
         catch
         {
@@ -97,16 +98,21 @@ internal sealed partial class Store : IDisposable
             _ids.CheckRoomFor(change, taken.Count, now);
             claims.AddRange(taken.Select(id => (id, (long?)now)));
             _budget.Check(_tree, change, now);
+            _networks.Check(_tree, change);
             string? user = change.Path.Keys[0] is TreeShape.Leaderboard or TreeShape.Presence ? change.Path.Keys[1] : null;
             long? gone = user is null ? null : IdOwners.GoneAfter(_tree, change, claims.Count == 0 ? _ids.Gone(user) : null, now);
 
             Save(change, claims, user, gone);
             _budget.Apply(_tree, change, now);
+            _networks.Apply(_tree, change);
             foreach (var (id, since) in claims)
                 _ids.Claim(id, change.Owner, change.Network, since);
             if (user is not null)
                 _ids.Mark(user, gone);
-            _tree = _tree.With(change);
+
+            // Nothing reads the game counters but whoever runs the server, so they stay on the disk alone.
+            if (!IsCounter(change.Path))
+                _tree = _tree.With(change);
             return change;
         }
         finally
@@ -116,6 +122,31 @@ internal sealed partial class Store : IDisposable
     }
 
     public void Dispose() => _connection.Dispose();
+
+    /// <summary>Whether a read of the path takes in game counters, which only the disk holds.</summary>
+    public static bool IsCounter(DatabasePath path) => path.Keys.IsEmpty || path.Keys[0] == TreeShape.Counters;
+
+    /// <summary>A tree that holds, besides the records in memory, the game counters at the path, read from the disk.</summary>
+    public async Task<JsonTree> WithCountersAsync(DatabasePath path)
+    {
+        var counters = _tree;
+        var prefix = path.Keys.IsEmpty ? DatabasePath.Root / TreeShape.Counters : path.Prefix(Math.Min(path.Keys.Length, 6));
+        await _writer.WaitAsync();
+        try
+        {
+            using var select = new SqliteCommand("SELECT path, json FROM records WHERE path = $path OR (path > $path || '/' AND path < $path || '0')", _connection);
+            select.Parameters.AddWithValue("$path", prefix.ToString());
+            using var rows = select.ExecuteReader();
+            while (rows.Read())
+                counters = counters.With(new Change(DatabasePath.Parse(rows.GetString(0)), rows.GetFieldValue<byte[]>(1), ""));
+        }
+        finally
+        {
+            _writer.Release();
+        }
+
+        return counters;
+    }
 
     private void Load(int maxPages)
     {
@@ -140,8 +171,11 @@ internal sealed partial class Store : IDisposable
                     StoredAt = rows.GetInt64(3),
                     Network = rows.GetString(4),
                 };
-                _tree = _tree.With(record);
+                if (IsCounter(record.Path))
+                    continue;
                 _budget.Load(record, Now);
+                _networks.Apply(_tree, record);
+                _tree = _tree.With(record);
             }
         }
 

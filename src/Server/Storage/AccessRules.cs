@@ -113,7 +113,10 @@ public static class AccessRules
             throw RefusedException.Forbidden("Only the player in this seat may write its records.");
     }
 
-    /// <summary>A player enters only at the end, leaves only of their own accord, and nobody else moves.</summary>
+    /// <summary>
+    /// A player enters only at the end, leaves only of their own accord, and nobody else moves. A record that seats nobody
+    /// before or after touches nobody's place.
+    /// </summary>
     private static void CheckRoomRecord(Seating before, Seating after, Func<string, bool> owns)
     {
         var kept = before.Ids.ToList();
@@ -130,7 +133,7 @@ public static class AccessRules
 
         if (!added.Concat(leaving).All(owns))
             throw RefusedException.Forbidden("Only a player may take themselves into or out of a room.");
-        if (!before.Ids.Concat(after.Ids).Any(owns))
+        if (before.Ids.Concat(after.Ids).Any() && !before.Ids.Concat(after.Ids).Any(owns))
             throw RefusedException.Forbidden("Only the players seated in this room may change its record.");
         if (!after.Ids.Take(kept.Count).SequenceEqual(kept) || after.Ids.Count > after.Capacity)
             throw RefusedException.Forbidden("A room record keeps its players in their seats, and no more than it has room for.");

@@ -18,6 +18,8 @@ internal sealed class Api(Store store, SignInLimit signIns)
     private const string AnsweredAt = "Answered-At";
     private const string StoredAt = "Stored-At";
 
+    private const int SendBytes = 64 * 1024;
+
     private readonly Tokens _tokens = new();
 
     public async Task HandleAsync(HttpContext context)
@@ -111,17 +113,28 @@ internal sealed class Api(Store store, SignInLimit signIns)
         var tree = Store.IsCounter(path) ? await store.WithCountersAsync(path) : store.Tree;
         var json = tree.Read(path);
         response.ContentType = Json;
-        response.ContentLength = json.Sum(piece => piece.Length);
+        response.ContentLength = json.Length;
         response.Headers[AnsweredAt] = Millis(store.Now);
         if (tree.RecordAt(path) is { StoredAt: > 0 } record)
             response.Headers[StoredAt] = Millis(record.StoredAt);
 
-        // Each piece is sent before the next is taken, so that a slow reader holds up no copy of a large node.
-        foreach (var piece in json)
+        // The pieces are gathered into a few writes, and each batch is sent before the next is taken, so that a slow
+        // reader holds up no copy of a large node.
+        var body = response.BodyWriter;
+        long unsent = 0;
+        while (json.Next(out var piece))
         {
-            if ((await response.BodyWriter.WriteAsync(piece)).IsCompleted)
-                return;
+            piece.Span.CopyTo(body.GetSpan(piece.Length));
+            body.Advance(piece.Length);
+            if ((unsent += piece.Length) >= SendBytes)
+            {
+                unsent = 0;
+                if ((await body.FlushAsync()).IsCompleted)
+                    return;
+            }
         }
+
+        await body.FlushAsync();
     }
 
     private string Authenticate(HttpContext context)

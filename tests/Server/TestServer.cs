@@ -62,13 +62,26 @@ internal sealed class TestServer : IDisposable, ILoggerProvider, ILogger
         return (response.StatusCode, await response.Content.ReadAsStringAsync());
     }
 
-    private HttpClient Http(int from)
-    {
-        if (_http.TryGetValue(from, out var http))
-            return http;
+    private HttpClient Http(int from) => _http.TryGetValue(from, out var http) ? http : _http[from] = LoopbackHttp.From(from);
 
+    ILogger ILoggerProvider.CreateLogger(string categoryName) => this;
+
+    IDisposable? ILogger.BeginScope<TState>(TState state) => null;
+
+    bool ILogger.IsEnabled(LogLevel logLevel) => true;
+
+    void ILogger.Log<TState>(LogLevel logLevel, EventId eventId, TState state, Exception? exception, Func<TState, Exception?, string> formatter) =>
+        Log.Enqueue(formatter(state, exception) + (exception is null ? "" : $"\n{exception}"));
+}
+
+/// <summary>Plain HTTP from a loopback address of its own, which stands for another machine.</summary>
+internal static class LoopbackHttp
+{
+    /// <param name="from">The last number of the address 127.0.0.N.</param>
+    public static HttpClient From(int from)
+    {
         var local = new IPEndPoint(new IPAddress([127, 0, 0, (byte)from]), 0);
-        return _http[from] = new HttpClient(new SocketsHttpHandler
+        return new HttpClient(new SocketsHttpHandler
         {
             ConnectCallback = async (context, cancel) =>
             {
@@ -87,13 +100,4 @@ internal sealed class TestServer : IDisposable, ILoggerProvider, ILogger
             },
         });
     }
-
-    ILogger ILoggerProvider.CreateLogger(string categoryName) => this;
-
-    IDisposable? ILogger.BeginScope<TState>(TState state) => null;
-
-    bool ILogger.IsEnabled(LogLevel logLevel) => true;
-
-    void ILogger.Log<TState>(LogLevel logLevel, EventId eventId, TState state, Exception? exception, Func<TState, Exception?, string> formatter) =>
-        Log.Enqueue(formatter(state, exception) + (exception is null ? "" : $"\n{exception}"));
 }

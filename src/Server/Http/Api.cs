@@ -108,9 +108,14 @@ internal sealed class Api(Store store, SignInLimit signIns)
 
     private static string Millis(long time) => time.ToString(System.Globalization.CultureInfo.InvariantCulture);
 
+    /// <summary>The root holds all but the game counters.</summary>
     private async Task AnswerAsync(HttpResponse response, DatabasePath path)
     {
-        var tree = Store.IsCounter(path) ? await store.WithCountersAsync(path) : store.Tree;
+        // Game counters pile up on the disk without end; a read of them would take that much memory.
+        if (path.Keys is [TreeShape.Counters, ..])
+            throw RefusedException.Forbidden("Game counters are kept in the data file, and nobody reads them here.");
+
+        var tree = store.Tree;
         var json = tree.Read(path);
         response.ContentType = Json;
         response.ContentLength = json.Length;

@@ -123,30 +123,7 @@ internal sealed partial class Store : IDisposable
 
     public void Dispose() => _connection.Dispose();
 
-    /// <summary>Whether a read of the path takes in game counters, which only the disk holds.</summary>
-    public static bool IsCounter(DatabasePath path) => path.Keys.IsEmpty || path.Keys[0] == TreeShape.Counters;
-
-    /// <summary>A tree that holds, besides the records in memory, the game counters at the path, read from the disk.</summary>
-    public async Task<JsonTree> WithCountersAsync(DatabasePath path)
-    {
-        var counters = _tree;
-        var prefix = path.Keys.IsEmpty ? DatabasePath.Root / TreeShape.Counters : path.Prefix(Math.Min(path.Keys.Length, 6));
-        await _writer.WaitAsync();
-        try
-        {
-            using var select = new SqliteCommand("SELECT path, json FROM records WHERE path = $path OR (path > $path || '/' AND path < $path || '0')", _connection);
-            select.Parameters.AddWithValue("$path", prefix.ToString());
-            using var rows = select.ExecuteReader();
-            while (rows.Read())
-                counters = counters.With(new Change(DatabasePath.Parse(rows.GetString(0)), rows.GetFieldValue<byte[]>(1), ""));
-        }
-        finally
-        {
-            _writer.Release();
-        }
-
-        return counters;
-    }
+    private static bool IsCounter(DatabasePath path) => path.Keys[0] == TreeShape.Counters;
 
     private void Load(int maxPages)
     {
@@ -161,7 +138,8 @@ internal sealed partial class Store : IDisposable
         if (maxPages > 0)
             Scalar($"PRAGMA max_page_count = {maxPages}");
 
-        using (var select = new SqliteCommand("SELECT path, json, owner, stored, network FROM records", _connection))
+        // The game counters stay on the disk; '0' follows '/'.
+        using (var select = new SqliteCommand($"SELECT path, json, owner, stored, network FROM records WHERE path < '{TreeShape.Counters}/' OR path >= '{TreeShape.Counters}0'", _connection))
         using (var rows = select.ExecuteReader())
         {
             while (rows.Read())
@@ -171,8 +149,6 @@ internal sealed partial class Store : IDisposable
                     StoredAt = rows.GetInt64(3),
                     Network = rows.GetString(4),
                 };
-                if (IsCounter(record.Path))
-                    continue;
                 _budget.Load(record, Now);
                 _networks.Apply(_tree, record);
                 _tree = _tree.With(record);

@@ -30,6 +30,13 @@ public sealed class ApiTests : IDisposable
         { "DELETE", "RoomsQZm04y23/Public/12345%2FInfoRoom", null, 400 },
         { "PUT", Room + "/a%24", "1", 400 },
         { "PUT", Room + "/a%0A", "1", 400 },
+
+        // Only one way of writing what looks alike: precomposed, and nothing invisible.
+        { "PUT", "RoomsQZm04y23/Private/cafe%CC%81/InfoRoom", "{}", 400 },
+        { "PUT", "RoomsQZm04y23/Private/a%E2%80%8Bb/InfoRoom", "{}", 400 },
+        { "PUT", "RoomsQZm04y23/Private/%EF%BB%BFab/InfoRoom", "{}", 400 },
+        { "PUT", "RoomsQZm04y23/Private/%E2%84%AB/InfoRoom", "{}", 400 },
+        { "GET", "RoomsQZm04y23/Private/ab%E2%81%A0", null, 400 },
         { "PUT", $"{Room}/{new string('k', 20_000)}", "1", 400 },
         { "PUT", Room + string.Concat(Enumerable.Repeat("/k", 30)), "1", 414 },
         { "POST", Room, "1", 405 },

@@ -208,6 +208,11 @@ public sealed class AttackTests : IDisposable
         Assert.Equal((HttpStatusCode.InsufficientStorage, "The server's disk is full.\n"), refused);
         Assert.Equal(before, await _server.Get(last, ""));
         Assert.Equal(answers.Count(status => status != HttpStatusCode.NoContent) + 1, _server.Log.Count);
+
+        // A removal still goes through, so that a clean-up frees space.
+        string first = await _server.SignIn("writer0");
+        Assert.Equal(HttpStatusCode.NoContent, (await _server.Send(first, "DELETE", $"{Rooms}/Public/10000")).Status);
+        Assert.Equal(HttpStatusCode.NoContent, (await _server.Send(first, "PUT", $"{Rooms}/Public/10001/InfoRoom", BigRoom(0))).Status);
         Assert.All(_server.Log, line => Assert.Matches(@"\ARefused a write to RoomsQZm04y23/\w+/\w+/InfoRoom: the disk is full\.\z", line));
     }
 

@@ -55,6 +55,7 @@ internal sealed partial class Store : IDisposable
     private readonly IdOwners _ids;
     private readonly Budget _budget = new();
     private readonly NetworkBudget _networks;
+    private readonly SpareSpace _reserve;
     private volatile JsonTree _tree = JsonTree.Empty;
 
     public Store(ServerOptions options, TimeProvider clock, ILogger log)
@@ -62,6 +63,8 @@ internal sealed partial class Store : IDisposable
         (_clock, _log) = (clock, log);
         (_ids, _networks) = (new() { MaxIdsPerNetwork = options.IdsPerAddress }, new(options));
         Directory.CreateDirectory(options.DataFolder);
+        _reserve = new(Path.Combine(options.DataFolder, "spare-space"));
+        _reserve.Keep();
         var source = new SqliteConnectionStringBuilder { DataSource = Path.Combine(options.DataFolder, FileName), Pooling = false, DefaultTimeout = 1 };
         _connection = new SqliteConnection(source.ToString());
         try
@@ -196,36 +199,70 @@ internal sealed partial class Store : IDisposable
     {
         try
         {
-            using var transaction = _connection.BeginTransaction();
-            foreach (var (id, since) in claims)
+            Commit(change, claims, user, gone);
+        }
+        catch (SqliteException error) when (error.SqliteErrorCode == Full && change.Json is null && _reserve.Free())
+        {
+            // A removal on a full disk takes the space kept for it, so that a clean-up can make room again.
+            try
             {
-                using var claim = new SqliteCommand(ClaimId, _connection, transaction);
-                claim.Parameters.AddWithValue("$id", id);
-                claim.Parameters.AddWithValue("$owner", change.Owner);
-                claim.Parameters.AddWithValue("$gone", (object?)since ?? DBNull.Value);
-                claim.Parameters.AddWithValue("$network", change.Network);
-                claim.ExecuteNonQuery();
+                Commit(change, claims, user, gone);
+            }
+            catch (SqliteException again)
+            {
+                Refuse(change, again);
             }
 
-            using var command = new SqliteCommand(Replace, _connection, transaction);
-            command.Parameters.AddWithValue("$path", change.Path.ToString());
-            command.Parameters.AddWithValue("$json", (object?)change.Json ?? DBNull.Value);
-            command.Parameters.AddWithValue("$owner", change.Owner);
-            command.Parameters.AddWithValue("$stored", change.StoredAt);
-            command.Parameters.AddWithValue("$network", change.Network);
-            command.Parameters.AddWithValue("$user", (object?)user ?? DBNull.Value);
-            command.Parameters.AddWithValue("$gone", (object?)gone ?? DBNull.Value);
-            command.ExecuteNonQuery();
-            transaction.Commit();
+            // What the removal freed holds the log's pages; then the space is kept again, as far as there is any.
+            try
+            {
+                Scalar("PRAGMA wal_checkpoint(TRUNCATE)");
+            }
+            catch (SqliteException)
+            {
+            }
+
+            _reserve.Keep();
         }
         catch (SqliteException error)
         {
-            bool full = error.SqliteErrorCode == Full;
-            LogRefusedWrite(change.Path.ToString(), full ? "the disk is full" : error.Message.TrimEnd('.'));
-            throw full
-                ? new RefusedException(StatusCodes.Status507InsufficientStorage, "The server's disk is full.")
-                : new RefusedException(StatusCodes.Status500InternalServerError, "The server could not store the write.");
+            Refuse(change, error);
         }
+    }
+
+    private void Commit(Change change, List<(string Id, long? Gone)> claims, string? user, long? gone)
+    {
+        using var transaction = _connection.BeginTransaction();
+        foreach (var (id, since) in claims)
+        {
+            using var claim = new SqliteCommand(ClaimId, _connection, transaction);
+            claim.Parameters.AddWithValue("$id", id);
+            claim.Parameters.AddWithValue("$owner", change.Owner);
+            claim.Parameters.AddWithValue("$gone", (object?)since ?? DBNull.Value);
+            claim.Parameters.AddWithValue("$network", change.Network);
+            claim.ExecuteNonQuery();
+        }
+
+        using var command = new SqliteCommand(Replace, _connection, transaction);
+        command.Parameters.AddWithValue("$path", change.Path.ToString());
+        command.Parameters.AddWithValue("$json", (object?)change.Json ?? DBNull.Value);
+        command.Parameters.AddWithValue("$owner", change.Owner);
+        command.Parameters.AddWithValue("$stored", change.StoredAt);
+        command.Parameters.AddWithValue("$network", change.Network);
+        command.Parameters.AddWithValue("$user", (object?)user ?? DBNull.Value);
+        command.Parameters.AddWithValue("$gone", (object?)gone ?? DBNull.Value);
+        command.ExecuteNonQuery();
+        transaction.Commit();
+    }
+
+    [System.Diagnostics.CodeAnalysis.DoesNotReturn]
+    private void Refuse(Change change, SqliteException error)
+    {
+        bool full = error.SqliteErrorCode == Full;
+        LogRefusedWrite(change.Path.ToString(), full ? "the disk is full" : error.Message.TrimEnd('.'));
+        throw full
+            ? new RefusedException(StatusCodes.Status507InsufficientStorage, "The server's disk is full.")
+            : new RefusedException(StatusCodes.Status500InternalServerError, "The server could not store the write.");
     }
 
     private void Execute(string sql)

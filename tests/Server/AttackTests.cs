@@ -168,6 +168,25 @@ public sealed class AttackTests : IDisposable
     }
 
     [Fact]
+    public async Task ALapsedClaimNoLongerCountsAgainstTheInstallationsIds()
+    {
+        string token = await _server.SignIn("player");
+        for (int id = 1; id <= IdOwners.MaxIdsPerInstallation; id++)
+        {
+            Assert.Equal(HttpStatusCode.NoContent, (await _server.Send(token, "PUT", $"UsersQZm04y23/{id}", "{}")).Status);
+            Assert.Equal(HttpStatusCode.NoContent, (await _server.Send(token, "DELETE", $"UsersQZm04y23/{id}")).Status);
+        }
+
+        Assert.Equal(HttpStatusCode.Forbidden, (await _server.Send(token, "PUT", "UsersQZm04y23/100", "{}")).Status);
+        _server.Clock.Advance(IdOwners.ClaimLapse);
+        Assert.Equal(HttpStatusCode.NoContent, (await _server.Send(token, "PUT", "UsersQZm04y23/100", "{}")).Status);
+        _server.Stop();
+        _server.Start();
+        token = await _server.SignIn("player");
+        Assert.Equal(HttpStatusCode.NoContent, (await _server.Send(token, "PUT", "UsersQZm04y23/101", "{}")).Status);
+    }
+
+    [Fact]
     public async Task SignInsFromOneAddressAreLimitedByTheSetting()
     {
         ReplaceServer(options => options with { SignInsPerHour = 3 });

@@ -168,6 +168,61 @@ public sealed class AttackTests : IDisposable
     }
 
     [Fact]
+    public async Task OnlyAPlayerChangesTheirOwnPlaceAndMovesAndOnlyThoseSeatedChangeTheRoom()
+    {
+        const string Room = $"{Rooms}/Public/12345";
+        Dictionary<string, string> tokens = [];
+        foreach (var (who, id) in new[] { ("ana", 1), ("bo", 2), ("eve", 9) })
+        {
+            tokens[who] = await _server.SignIn(who);
+            await _server.Send(tokens[who], "PUT", $"UsersOnQZm04y23/{id}", $$"""{"id":{{id}}}""");
+        }
+
+        (string Who, string Method, string Path, string? Body, HttpStatusCode Status)[] steps =
+        [
+            ("ana", "PUT", "/InfoRoom", """{"IdPlayers":[1],"Status":"Waiting"}""", HttpStatusCode.NoContent),
+            ("eve", "PUT", "/InfoRoom", """{"IdPlayers":[1],"Status":"Ready"}""", HttpStatusCode.Forbidden),
+            ("eve", "PUT", "/InfoRoom", """{"IdPlayers":[],"Status":"Waiting"}""", HttpStatusCode.Forbidden),
+            ("eve", "PUT", "/InfoRoom", """{"IdPlayers":[9,1],"Status":"Waiting"}""", HttpStatusCode.Forbidden),
+            ("eve", "PUT", "/InfoRoom", """{"IdPlayers":[1,2],"Status":"Waiting"}""", HttpStatusCode.Forbidden),
+            ("eve", "PUT", "/InfoRoom", """{"IdPlayers":[1,9],"Status":"Waiting"}""", HttpStatusCode.NoContent),
+            ("eve", "PUT", "/InfoRoom", """{"IdPlayers":[9],"Status":"Waiting"}""", HttpStatusCode.Forbidden),
+            ("eve", "PUT", "/InfoRoom", """{"IdPlayers":[1],"Status":"Waiting"}""", HttpStatusCode.NoContent),
+            ("eve", "DELETE", "", null, HttpStatusCode.Forbidden),
+            ("eve", "DELETE", "/InfoRoom", null, HttpStatusCode.Forbidden),
+            ("bo", "PUT", "/InfoRoom", """{"IdPlayers":[1,2],"Status":"Ready","OnlyHumans":false}""", HttpStatusCode.NoContent),
+            ("eve", "PUT", "/InfoRoom", """{"IdPlayers":[1,2,9],"Status":"Ready","OnlyHumans":false}""", HttpStatusCode.Forbidden),
+            ("ana", "PUT", "/Match1/DataToStart", "{}", HttpStatusCode.NoContent),
+            ("eve", "PUT", "/Match1/DataToStart", "{}", HttpStatusCode.Forbidden),
+            ("bo", "PUT", "/Match1/0/1", "{}", HttpStatusCode.NoContent),
+            ("bo", "PUT", "/Match1/0/3", "{}", HttpStatusCode.NoContent),
+            ("bo", "PUT", "/Match1/0/0", "{}", HttpStatusCode.Forbidden),
+            ("eve", "PUT", "/Match1/0/2", "{}", HttpStatusCode.Forbidden),
+            ("ana", "PUT", "/Match1/Passing/2", "{}", HttpStatusCode.NoContent),
+            ("eve", "DELETE", "/Match1/0/1", null, HttpStatusCode.Forbidden),
+            ("eve", "DELETE", "/Match1/0", null, HttpStatusCode.Forbidden),
+            ("eve", "DELETE", "/Match1", null, HttpStatusCode.Forbidden),
+            ("ana", "DELETE", "/Match1/0", null, HttpStatusCode.Forbidden),
+            ("bo", "DELETE", "/Match1/0/3", null, HttpStatusCode.NoContent),
+            ("ana", "PUT", "/Match2/0/0", "{}", HttpStatusCode.NoContent),
+            ("bo", "DELETE", "/Match1", null, HttpStatusCode.NoContent),
+            ("149 minutes later", "", "", null, 0),
+            ("eve", "DELETE", "", null, HttpStatusCode.Forbidden),
+            ("1 minutes later", "", "", null, 0),
+            ("eve", "DELETE", "", null, HttpStatusCode.NoContent),
+        ];
+        foreach (var (who, method, path, body, status) in steps)
+        {
+            if (method == "")
+                _server.Clock.Advance(TimeSpan.FromMinutes(int.Parse(who.Split(' ')[0], System.Globalization.CultureInfo.InvariantCulture)));
+            else
+                Assert.Equal((status, $"{who} {method} {path} {body}"), ((await _server.Send(tokens[who], method, Room + path, body)).Status, $"{who} {method} {path} {body}"));
+        }
+
+        Assert.Equal("null", await _server.Get(tokens["ana"], Room));
+    }
+
+    [Fact]
     public async Task ALapsedClaimNoLongerCountsAgainstTheInstallationsIds()
     {
         string token = await _server.SignIn("player");

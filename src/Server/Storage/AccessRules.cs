@@ -64,8 +64,13 @@ public static class AccessRules
     }
 
     /// <summary>The ids that a room record takes in which nobody owns yet: the writer claims them.</summary>
-    internal static IEnumerable<string> Unowned(Change room, Func<string, string?> owners) =>
-        room.Path.Keys is [TreeShape.Rooms, _, _, InfoRoom] ? Seating.Of(room.Json).Ids.Where(id => owners(id) is null).Distinct() : [];
+    internal static IEnumerable<string> Unowned(JsonTree tree, Change room, Func<string, string?> owners)
+    {
+        if (room.Path.Keys is not [TreeShape.Rooms, _, _, InfoRoom])
+            return [];
+        var before = Seating.Of(tree.RecordAt(room.Path)?.Json).Ids;
+        return Seating.Of(room.Json).Ids.Where(id => !before.Contains(id) && owners(id) is null).Distinct();
+    }
 
     /// <summary>The installation that wrote the presence or the leaderboard record of the id, if any.</summary>
     public static string? TreeOwner(JsonTree tree, string id) =>
@@ -95,7 +100,7 @@ public static class AccessRules
             var removed = tree.Records(change.Path).ToList();
             bool leftBehind = tree.Records(room).All(record => now - record.StoredAt >= LeftBehindAge.TotalMilliseconds);
             // What late writes left of a room without its record harms nobody, and its name is free again once it is gone.
-            bool mayRemove = leftBehind || info is null || removed.All(record => record.Owner == change.Owner) || keys.Length switch
+            bool mayRemove = leftBehind || info is null || keys.Length switch
             {
                 3 or 4 => seated,
                 5 when keys[4] is "DataToStart" or "FirstToPlay" => seated,

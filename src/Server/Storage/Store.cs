@@ -97,7 +97,7 @@ internal sealed partial class Store : IDisposable
             List<(string Id, long? Gone)> claims = [];
             if (_ids.Check(_tree, change, now) is { } claimed)
                 claims.Add((claimed, null));
-            var taken = AccessRules.Unowned(change, Owner).ToList();
+            var taken = AccessRules.Unowned(_tree, change, Owner).ToList();
             _ids.CheckRoomFor(change, taken.Count, now);
             claims.AddRange(taken.Select(id => (id, (long?)now)));
             _budget.Check(_tree, change, now);

@@ -35,42 +35,55 @@ internal static class LargeNode
             });
 
             server.Process.Refresh();
-            var (filled, cpuBefore) = (server.Process.WorkingSet64, server.Process.TotalProcessorTime);
-            var clock = Stopwatch.StartNew();
-            var reads = new int[Readers];
-            long bytes = 0;
-            await Task.WhenAll(Enumerable.Range(0, Readers).Select(reader => Task.Run(async () =>
-            {
-                string token = await SignInAsync(http, $"reader{reader}");
-                for (int turn = 1; clock.Elapsed.TotalSeconds < seconds; turn++)
-                {
-                    await PutAsync(http, token, $"{Node}/{Records + reader + 1}", Record(Records + reader + 1, turn));
-                    using var request = new HttpRequestMessage(HttpMethod.Get, $"/db/{Node}");
-                    request.Headers.Authorization = new AuthenticationHeaderValue("Bearer", token);
-                    using var response = await http.SendAsync(request, HttpCompletionOption.ResponseHeadersRead);
-                    await using var body = await response.EnsureSuccessStatusCode().Content.ReadAsStreamAsync();
-                    var sink = new byte[81920];
-                    for (int read; (read = await body.ReadAsync(sink)) > 0;)
-                        Interlocked.Add(ref bytes, read);
-                    reads[reader]++;
-                }
-            })));
-
-            double elapsed = clock.Elapsed.TotalSeconds;
-            server.Process.Refresh();
-            double cores = (server.Process.TotalProcessorTime - cpuBefore).TotalSeconds / elapsed;
+            long filled = server.Process.WorkingSet64;
+            var tokens = await Task.WhenAll(Enumerable.Range(0, Readers).Select(reader => SignInAsync(http, $"reader{reader}")));
+            var (written, bytes) = await TurnsAsync(server, http, tokens, write: true, seconds);
+            var (unwritten, _) = await TurnsAsync(server, http, tokens, write: false, seconds);
             Console.WriteLine($"""
-                {Readers} clients, each writing its own record and reading {Node} of {bytes / Math.Max(1, reads.Sum()) / 1e6:F1} MB
-                reads            {reads.Sum() / elapsed,6:F1} a second
-                server's cores   {cores,6:F2}, {1000 * cores * elapsed / Math.Max(1, reads.Sum()):F0} ms of a core a read
-                server's memory  {filled / 1e6,6:F0} MB once filled, {server.Process.WorkingSet64 / 1e6:F0} MB at the end, {server.Process.PeakWorkingSet64 / 1e6:F0} MB at the peak
+                {Readers} clients reading {Node} of {bytes / 1e6:F1} MB
+                each writing its own record before each read: {written.Reads,6:F1} reads a second, {written.Cores:F2} cores, {written.CoreMilliseconds:F0} ms of a core a read
+                reading alone:                                {unwritten.Reads,6:F1} reads a second, {unwritten.Cores:F2} cores, {unwritten.CoreMilliseconds:F0} ms of a core a read
+                server's memory  {filled / 1e6:F0} MB once filled, {server.Process.WorkingSet64 / 1e6:F0} MB at the end, {server.Process.PeakWorkingSet64 / 1e6:F0} MB at the peak
                 """);
-            return reads.All(count => count > 0);
+            return written.Reads > 0 && unwritten.Reads > 0;
         }
         finally
         {
             folder.Delete(recursive: true);
         }
+    }
+
+    private static async Task<((double Reads, double Cores, double CoreMilliseconds) Figures, long Bytes)> TurnsAsync(
+        ServerProcess server, HttpClient http, string[] tokens, bool write, int seconds)
+    {
+        server.Process.Refresh();
+        var cpu = server.Process.TotalProcessorTime;
+        var clock = Stopwatch.StartNew();
+        var reads = new int[Readers];
+        long bytes = 0;
+        await Task.WhenAll(Enumerable.Range(0, Readers).Select(reader => Task.Run(async () =>
+        {
+            for (int turn = 1; clock.Elapsed.TotalSeconds < seconds; turn++)
+            {
+                if (write)
+                    await PutAsync(http, tokens[reader], $"{Node}/{Records + reader + 1}", Record(Records + reader + 1, turn));
+                using var request = new HttpRequestMessage(HttpMethod.Get, $"/db/{Node}");
+                request.Headers.Authorization = new AuthenticationHeaderValue("Bearer", tokens[reader]);
+                using var response = await http.SendAsync(request, HttpCompletionOption.ResponseHeadersRead);
+                await using var body = await response.EnsureSuccessStatusCode().Content.ReadAsStreamAsync();
+                var sink = new byte[81920];
+                long length = 0;
+                for (int read; (read = await body.ReadAsync(sink)) > 0;)
+                    length += read;
+                Interlocked.Exchange(ref bytes, length);
+                reads[reader]++;
+            }
+        })));
+
+        double elapsed = clock.Elapsed.TotalSeconds;
+        server.Process.Refresh();
+        double cores = (server.Process.TotalProcessorTime - cpu).TotalSeconds / elapsed;
+        return ((reads.Sum() / elapsed, cores, 1000 * cores * elapsed / Math.Max(1, reads.Sum())), bytes);
     }
 
     private static string Record(int id, int turn) =>

@@ -18,7 +18,7 @@ internal sealed class Api(Store store, SignInLimit signIns)
     private const string AnsweredAt = "Answered-At";
     private const string StoredAt = "Stored-At";
 
-    private const int SendBytes = 64 * 1024;
+    private const int SendBytes = 256 * 1024;
 
     private readonly Tokens _tokens = new();
 

@@ -8,6 +8,9 @@ using HeartsVesk.Harness;
 if (args is ["load", ..])
     return await ServerLoad.RunAsync(once: args.Contains("--once")) ? 0 : 1;
 
+if (args is ["large-node", ..])
+    return await LargeNode.RunAsync(seconds: args.Contains("--once") ? 3 : 20) ? 0 : 1;
+
 if (args is ["rest", ..])
     return await RestFigures.RunAsync(args) ? 0 : 1;
 

@@ -9,12 +9,13 @@ internal sealed class LoadClient(int number, IDatabase database)
     private const string Date = "06/01/2024 13:05:09";
     private const string Move = """{"cardPlayed":"H10","playFirst":-1,"currentRound":3,"myPosition":1,"cardsPassed":[]}""";
 
-    private const string RoomRecord = $$"""
-        {"CurrentDate":"{{Date}}","Name":"12345","Password":"load","Status":"Ready","Type":"Public",
-        "Players":["Ana","Bruno","Chloé","Dieter"],"AvatarPlayers":["Common0","Common1","Common2","Common3"],
-        "CountryPlayers":["br","pt","fr","de"],"RankPtsPlayers":[10,200,30,400],"IdPlayers":[1000001,1000002,1000003,1000004],
-        "DeckRoom":"Default;0","Variant":0,"LosePoints":50,"OnlyHumans":true,"InPairs":false,"TenOrJack":false}
-        """;
+    private static readonly string[][] Seats =
+    [
+        ["\"Ana\"", "\"Bruno\"", "\"Chloé\"", "\"Dieter\""],
+        ["\"Common0\"", "\"Common1\"", "\"Common2\"", "\"Common3\""],
+        ["\"br\"", "\"pt\"", "\"fr\"", "\"de\""],
+        ["10", "200", "30", "400"],
+    ];
 
     private static readonly DatabasePath Rooms = DatabasePath.Root / "RoomsQZm04y23";
     private static readonly DatabasePath Presence = DatabasePath.Root / "UsersOnQZm04y23";
@@ -33,7 +34,7 @@ internal sealed class LoadClient(int number, IDatabase database)
     {
         if (atTable)
         {
-            database.Write(_room / "InfoRoom", RoomRecord);
+            database.Write(_room / "InfoRoom", RoomRecord());
             for (int record = 0; record < 28; record++)
                 database.Write(_room / $"Match{record / 14}" / (record % 14 is var trick and < 13 ? $"{trick}" : "Passing") / (number % 4), Move);
 
@@ -61,6 +62,19 @@ internal sealed class LoadClient(int number, IDatabase database)
             job.Due += job.Period;
             job.Request();
         }
+    }
+
+    /// <summary>The room as its players join it one after the other, each taking the next seat.</summary>
+    private string RoomRecord()
+    {
+        int seats = (number % 4) + 1;
+        string List(IEnumerable<string> entries) => $"[{string.Join(',', entries.Take(seats))}]";
+        return $$"""
+            {"CurrentDate":"{{Date}}","Name":"12345","Password":"load","Status":"{{(seats == 4 ? "Ready" : "Waiting")}}","Type":"Public",
+            "Players":{{List(Seats[0])}},"AvatarPlayers":{{List(Seats[1])}},"CountryPlayers":{{List(Seats[2])}},
+            "RankPtsPlayers":{{List(Seats[3])}},"IdPlayers":{{List(Enumerable.Range(1000000 + (number / 4 * 4), 4).Select(id => $"{id}"))}},
+            "DeckRoom":"Default;0","Variant":0,"LosePoints":50,"OnlyHumans":true,"InPairs":false,"TenOrJack":false}
+            """;
     }
 
     private DatabasePath Card(int turn) => _room / "Match1" / (turn / 4 % 13) / (turn % 4);

@@ -4,10 +4,14 @@ using HeartsVesk.Platform;
 
 namespace HeartsVesk.Benchmarks;
 
-/// <summary>Ten times the players that the game admits, half at tables and half in the lobby, against a server on loopback.</summary>
+/// <summary>
+/// Ten times the players that the game admits, half at tables and half in the lobby, against a server on loopback: eight
+/// to each loopback address, as in a household.
+/// </summary>
 internal static class ServerLoad
 {
     private const int Clients = 240;
+    private const int PerAddress = 8;
     private const double MaxPercentileMilliseconds = 20;
     private const double MaxServerMegabytes = 150;
 
@@ -21,7 +25,7 @@ internal static class ServerLoad
             using var server = new ServerProcess("--data-dir", folder.FullName, "--urls", "http://127.0.0.1:0");
             var address = await server.ListeningAsync();
             databases.AddRange(Enumerable.Range(0, Clients).Select(number =>
-                new HttpDatabase(address, Path.Combine(folder.FullName, $"{number}"), new ConsoleLog())));
+                new HttpDatabase(address, Path.Combine(folder.FullName, $"{number}"), new ConsoleLog(), from: new([127, 0, 0, (byte)(2 + (number / PerAddress))]))));
 
             var clients = Play(databases, seconds: once ? 3 : 60);
 

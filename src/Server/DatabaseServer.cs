@@ -32,7 +32,7 @@ public sealed class DatabaseServer : IAsyncDisposable
         _app = builder.Build();
         try
         {
-            _store = new Store(options.DataFolder, clock, _app.Services.GetRequiredService<ILogger<Store>>(), options.MaxPages);
+            _store = new Store(options, clock, _app.Services.GetRequiredService<ILogger<Store>>());
         }
         catch
         {

@@ -10,6 +10,18 @@ public sealed record ServerOptions(string DataFolder, IReadOnlyList<string> Urls
     /// <summary>How often one address may sign in. The default lets a few hundred players behind one address in at once.</summary>
     public int SignInsPerHour { get; init; } = DefaultSignInsPerHour;
 
+    /// <summary>Rooms that one address may hold: fewer than half of the running games that close the lobby.</summary>
+    public int RoomsPerAddress { get; init; } = 5;
+
+    /// <summary>Presence records that one address may hold: fewer than half of the players online that fill the server.</summary>
+    public int PlayersPerAddress { get; init; } = 12;
+
+    /// <summary>What one address may hold in each of the rooms, the players online and the leaderboards.</summary>
+    public int KilobytesPerAddress { get; init; } = 1024;
+
+    /// <summary>Player ids that installations at one address may hold: a handful for each of a household's installations.</summary>
+    public int IdsPerAddress { get; init; } = 64;
+
     /// <summary>The most pages of the data file, or 0 for as many as the disk takes: a small disk for tests.</summary>
     internal int MaxPages { get; init; }
 
@@ -22,6 +34,12 @@ public sealed record ServerOptions(string DataFolder, IReadOnlyList<string> Urls
           --data-dir DIR    Where to keep the data. Default: {DefaultDataFolder}
           --sign-ins N      How many times one address may sign in per hour. Default: {DefaultSignInsPerHour}
                             Behind a reverse proxy, every sign-in comes from the proxy's address.
+          --rooms N         How many rooms one address may hold. Default: 5
+          --players N       How many players online one address may hold. Default: 12
+          --kilobytes N     How much one address may hold in the rooms, in the players online and in the
+                            leaderboards, each. Default: 1024
+          --ids N           How many player ids the installations at one address may hold. Default: 64
+                            An address is an IPv4 address or an IPv6 /64.
           --help            Show this text.
         """;
 
@@ -42,6 +60,10 @@ public sealed record ServerOptions(string DataFolder, IReadOnlyList<string> Urls
                 "--data-dir" => options with { DataFolder = Value() },
                 "--urls" => options with { Urls = [.. Value().Split(';', StringSplitOptions.TrimEntries).Select(CheckUrl)] },
                 "--sign-ins" => options with { SignInsPerHour = PositiveNumber(option, Value()) },
+                "--rooms" => options with { RoomsPerAddress = PositiveNumber(option, Value()) },
+                "--players" => options with { PlayersPerAddress = PositiveNumber(option, Value()) },
+                "--kilobytes" => options with { KilobytesPerAddress = PositiveNumber(option, Value()) },
+                "--ids" => options with { IdsPerAddress = PositiveNumber(option, Value()) },
                 _ => throw new FormatException($"Unknown option '{option}'."),
             };
 

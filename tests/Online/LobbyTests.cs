@@ -127,6 +127,7 @@ public sealed class LobbyTests
         string name = host.CreatePublicRoom(new RoomRules(People: 2));
 
         // Another installation, as a hostile client would be: it puts the creator at seat 3 of four, or copies them into seat 1.
+        // The server refuses it, and the players notice nothing.
         using var eve = new HttpDatabase(server.Address, Path.Combine(server.DataFolder, "eve"), new MemoryLog());
         eve.Await<SignInOutcome>(eve.SignInAnonymously);
         var path = DatabaseTree.Rooms / Room.Public / name / DatabaseTree.InfoRoom;
@@ -145,7 +146,7 @@ public sealed class LobbyTests
         }
 
         held["Status"] = Room.Ready;
-        Assert.True(eve.Await<bool>(written => eve.Write(path, held.ToJsonString(), written)));
+        Assert.False(eve.Await<bool>(written => eve.Write(path, held.ToJsonString(), written)));
         host.Wait(5);
 
         Assert.Equal((Scenes.Lobby, true, 5), (host.Scene, host.Shows("btnGiveUp"), host.SavedUser.CoinsBlue));

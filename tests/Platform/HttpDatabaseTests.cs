@@ -8,7 +8,8 @@ public sealed class HttpDatabaseTests : IDisposable
 {
     private static readonly DatabasePath Rooms = DatabasePath.Root / "RoomsQZm04y23" / "Private";
 
-    private readonly LocalServer _server = new();
+    // More rooms than one address may hold, each under a name that needs escaping.
+    private readonly LocalServer _server = new(options => options with { RoomsPerAddress = 10 }, options => HeartsVesk.Server.DatabaseServer.StartAsync(options));
     private readonly DatabaseLog _log = new();
     private readonly HttpDatabase _client;
 

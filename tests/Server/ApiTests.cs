@@ -30,6 +30,13 @@ public sealed class ApiTests : IDisposable
         { "DELETE", "RoomsQZm04y23/Public/12345%2FInfoRoom", null, 400 },
         { "PUT", Room + "/a%24", "1", 400 },
         { "PUT", Room + "/a%0A", "1", 400 },
+
+        // Only one way of writing what looks alike: precomposed, and nothing invisible.
+        { "PUT", "RoomsQZm04y23/Private/cafe%CC%81/InfoRoom", "{}", 400 },
+        { "PUT", "RoomsQZm04y23/Private/a%E2%80%8Bb/InfoRoom", "{}", 400 },
+        { "PUT", "RoomsQZm04y23/Private/%EF%BB%BFab/InfoRoom", "{}", 400 },
+        { "PUT", "RoomsQZm04y23/Private/%E2%84%AB/InfoRoom", "{}", 400 },
+        { "GET", "RoomsQZm04y23/Private/ab%E2%81%A0", null, 400 },
         { "PUT", $"{Room}/{new string('k', 20_000)}", "1", 400 },
         { "PUT", Room + string.Concat(Enumerable.Repeat("/k", 30)), "1", 414 },
         { "POST", Room, "1", 405 },
@@ -74,12 +81,12 @@ public sealed class ApiTests : IDisposable
         (string Method, string Path, string? Body, string Room)[] steps =
         [
             ("GET", "", null, "null"),
-            ("PUT", "/InfoRoom", """{"z":[],"a":"é"}""", """{"InfoRoom":{"z":[],"a":"é"}}"""),
-            ("PUT", "/InfoRoom", "true", """{"InfoRoom":true}"""),
-            ("PUT", "/Match2/0/3", "0", """{"InfoRoom":true,"Match2":{"0":{"3":0}}}"""),
-            ("PUT", "/Match10/Passing/1", """{"y":1,"x":{"k":2}}""", """{"InfoRoom":true,"Match10":{"Passing":{"1":{"y":1,"x":{"k":2}}}},"Match2":{"0":{"3":0}}}"""),
-            ("DELETE", "/Match2", null, """{"InfoRoom":true,"Match10":{"Passing":{"1":{"y":1,"x":{"k":2}}}}}"""),
-            ("DELETE", "/Match3/FirstToPlay", null, """{"InfoRoom":true,"Match10":{"Passing":{"1":{"y":1,"x":{"k":2}}}}}"""),
+            ("PUT", "/InfoRoom", """{"z":[],"a":"é","IdPlayers":[7]}""", """{"InfoRoom":{"z":[],"a":"é","IdPlayers":[7]}}"""),
+            ("PUT", "/InfoRoom", """{"IdPlayers":[7]}""", """{"InfoRoom":{"IdPlayers":[7]}}"""),
+            ("PUT", "/Match2/0/3", "0", """{"InfoRoom":{"IdPlayers":[7]},"Match2":{"0":{"3":0}}}"""),
+            ("PUT", "/Match10/Passing/1", """{"y":1,"x":{"k":2}}""", """{"InfoRoom":{"IdPlayers":[7]},"Match10":{"Passing":{"1":{"y":1,"x":{"k":2}}}},"Match2":{"0":{"3":0}}}"""),
+            ("DELETE", "/Match2", null, """{"InfoRoom":{"IdPlayers":[7]},"Match10":{"Passing":{"1":{"y":1,"x":{"k":2}}}}}"""),
+            ("DELETE", "/Match3/FirstToPlay", null, """{"InfoRoom":{"IdPlayers":[7]},"Match10":{"Passing":{"1":{"y":1,"x":{"k":2}}}}}"""),
             ("PUT", "/InfoRoom", "null", """{"Match10":{"Passing":{"1":{"y":1,"x":{"k":2}}}}}"""),
         ];
         string token = await _server.SignIn("one");
@@ -105,7 +112,7 @@ public sealed class ApiTests : IDisposable
     public async Task ARefusalGivesOneLineAndChangesNothing(string method, string path, string? body, int status)
     {
         string token = await _server.SignIn("one");
-        await _server.Send(token, "PUT", Room + "/InfoRoom", "1");
+        await _server.Send(token, "PUT", Room + "/InfoRoom", """{"IdPlayers":[7]}""");
         await _server.Send(token, "PUT", Leader, "2");
         await _server.Send(token, "PUT", "CountersQZm04y23/2026/6/1/Public/12345", "true");
         string before = await _server.Get(token, "");

@@ -12,7 +12,7 @@ public sealed class AttackTests : IDisposable
     private const string Rooms = "RoomsQZm04y23";
     private const string Leader = "UsersQZm04y23/7";
     private const string Presence = "UsersOnQZm04y23/7";
-    private static readonly string Big = $$"""{"Name":"{{new string('x', TreeShape.MaxRoomBytes - 20)}}"}""";
+    private static readonly string Big = BigRoom(100000);
     private static readonly string Huge = $$"""{"Name":"{{new string('x', AccessRules.MaxRecordBytes - 20)}}"}""";
 
     private TestServer _server = new();
@@ -20,7 +20,7 @@ public sealed class AttackTests : IDisposable
     /// <summary>Each attack as so many writes by one installation, with how many get through and what the rest get.</summary>
     public static TheoryData<string, int, int, int, string> Attacks => new()
     {
-        { "full-sized rooms", 100, 6, 413, "This installation holds its budget of 512 records and 64 KB already." },
+        { "full-sized rooms", 100, 4, 413, "This address holds 5 rooms already." },
         { "writes inside a room record", 50, 0, 413, "No record goes at this path." },
         { "many small moves", 600, 511, 413, "This installation holds its budget of 512 records and 64 KB already." },
         { "matches without a room", 20, 0, 413, "This room has no InfoRoom." },
@@ -36,7 +36,7 @@ public sealed class AttackTests : IDisposable
     public async Task AnAttackStopsAtItsLimitAndChangesNothingForHonestPlayers(string attack, int writes, int through, int status, string reason)
     {
         string hostile = await _server.SignIn("hostile");
-        await _server.Send(hostile, "PUT", $"{Rooms}/Public/10000/InfoRoom", "{}");
+        await _server.Send(hostile, "PUT", $"{Rooms}/Public/10000/InfoRoom", """{"IdPlayers":[100000]}""");
         List<(HttpStatusCode Status, string Body)> answers = [];
         for (int i = 0; i < writes; i++)
         {
@@ -47,8 +47,8 @@ public sealed class AttackTests : IDisposable
         Assert.Equal(through, answers.TakeWhile(answer => answer.Status == HttpStatusCode.NoContent).Count());
         Assert.All(answers.Skip(through), answer => Assert.Equal((status, reason + "\n"), ((int)answer.Status, answer.Body)));
 
-        string honest = await _server.SignIn("honest");
-        Assert.All(await PlayAsync(honest, id: 54321, room: "54321"), status => Assert.Equal(HttpStatusCode.NoContent, status));
+        string honest = await _server.SignIn("honest", from: 2);
+        Assert.All(await PlayAsync(honest, id: 54321, room: "54321", from: 2), status => Assert.Equal(HttpStatusCode.NoContent, status));
         string rooms = await _server.Get(honest, Rooms);
         Assert.InRange(System.Text.Json.JsonElement.Parse(rooms).GetRawText().Length, 1, (2 * Budget.MaxBytes) + 1000);
         Assert.Equal(HttpStatusCode.Forbidden, (await _server.Send(hostile, "PUT", "UsersQZm04y23/54321", "{}")).Status);
@@ -57,6 +57,7 @@ public sealed class AttackTests : IDisposable
     [Fact]
     public async Task GamesLeftBehindStopCountingAgainstTheBudgetAtTheCleanUpAge()
     {
+        ReplaceServer(options => options with { RoomsPerAddress = 100 });
         string token = await _server.SignIn("player");
         foreach (string room in new[] { "20001", "20002", "20003", "20004", "20005" })
             Assert.All(await PlayAsync(token, id: 123456, room), status => Assert.Equal(HttpStatusCode.NoContent, status));
@@ -167,6 +168,80 @@ public sealed class AttackTests : IDisposable
     }
 
     [Fact]
+    public async Task OnlyAPlayerChangesTheirOwnPlaceAndMovesAndOnlyThoseSeatedChangeTheRoom()
+    {
+        const string Room = $"{Rooms}/Public/12345";
+        Dictionary<string, string> tokens = [];
+        foreach (var (who, id) in new[] { ("ana", 1), ("bo", 2), ("eve", 9) })
+        {
+            tokens[who] = await _server.SignIn(who);
+            await _server.Send(tokens[who], "PUT", $"UsersOnQZm04y23/{id}", $$"""{"id":{{id}}}""");
+        }
+
+        (string Who, string Method, string Path, string? Body, HttpStatusCode Status)[] steps =
+        [
+            ("ana", "PUT", "/InfoRoom", """{"IdPlayers":[1],"Status":"Waiting"}""", HttpStatusCode.NoContent),
+            ("eve", "PUT", "/InfoRoom", """{"IdPlayers":[1],"Status":"Ready"}""", HttpStatusCode.Forbidden),
+            ("eve", "PUT", "/InfoRoom", """{"IdPlayers":[],"Status":"Waiting"}""", HttpStatusCode.Forbidden),
+            ("eve", "PUT", "/InfoRoom", """{"IdPlayers":[9,1],"Status":"Waiting"}""", HttpStatusCode.Forbidden),
+            ("eve", "PUT", "/InfoRoom", """{"IdPlayers":[1,2],"Status":"Waiting"}""", HttpStatusCode.Forbidden),
+            ("eve", "PUT", "/InfoRoom", """{"IdPlayers":[1,9],"Status":"Waiting"}""", HttpStatusCode.NoContent),
+            ("eve", "PUT", "/InfoRoom", """{"IdPlayers":[9],"Status":"Waiting"}""", HttpStatusCode.Forbidden),
+            ("eve", "PUT", "/InfoRoom", """{"IdPlayers":[1],"Status":"Waiting"}""", HttpStatusCode.NoContent),
+            ("eve", "DELETE", "", null, HttpStatusCode.Forbidden),
+            ("eve", "DELETE", "/InfoRoom", null, HttpStatusCode.Forbidden),
+            ("bo", "PUT", "/InfoRoom", """{"IdPlayers":[1,2],"Status":"Ready","OnlyHumans":false}""", HttpStatusCode.NoContent),
+            ("eve", "PUT", "/InfoRoom", """{"IdPlayers":[1,2,9],"Status":"Ready","OnlyHumans":false}""", HttpStatusCode.Forbidden),
+            ("ana", "PUT", "/Match1/DataToStart", "{}", HttpStatusCode.NoContent),
+            ("eve", "PUT", "/Match1/DataToStart", "{}", HttpStatusCode.Forbidden),
+            ("bo", "PUT", "/Match1/0/1", "{}", HttpStatusCode.NoContent),
+            ("bo", "PUT", "/Match1/0/3", "{}", HttpStatusCode.NoContent),
+            ("bo", "PUT", "/Match1/0/0", "{}", HttpStatusCode.Forbidden),
+            ("eve", "PUT", "/Match1/0/2", "{}", HttpStatusCode.Forbidden),
+            ("ana", "PUT", "/Match1/Passing/2", "{}", HttpStatusCode.NoContent),
+            ("eve", "DELETE", "/Match1/0/1", null, HttpStatusCode.Forbidden),
+            ("eve", "DELETE", "/Match1/0", null, HttpStatusCode.Forbidden),
+            ("eve", "DELETE", "/Match1", null, HttpStatusCode.Forbidden),
+            ("ana", "DELETE", "/Match1/0", null, HttpStatusCode.Forbidden),
+            ("bo", "DELETE", "/Match1/0/3", null, HttpStatusCode.NoContent),
+            ("ana", "PUT", "/Match2/0/0", "{}", HttpStatusCode.NoContent),
+            ("bo", "DELETE", "/Match1", null, HttpStatusCode.NoContent),
+            ("149 minutes later", "", "", null, 0),
+            ("eve", "DELETE", "", null, HttpStatusCode.Forbidden),
+            ("1 minutes later", "", "", null, 0),
+            ("eve", "DELETE", "", null, HttpStatusCode.NoContent),
+        ];
+        foreach (var (who, method, path, body, status) in steps)
+        {
+            if (method == "")
+                _server.Clock.Advance(TimeSpan.FromMinutes(int.Parse(who.Split(' ')[0], System.Globalization.CultureInfo.InvariantCulture)));
+            else
+                Assert.Equal((status, $"{who} {method} {path} {body}"), ((await _server.Send(tokens[who], method, Room + path, body)).Status, $"{who} {method} {path} {body}"));
+        }
+
+        Assert.Equal("null", await _server.Get(tokens["ana"], Room));
+    }
+
+    [Fact]
+    public async Task ALapsedClaimNoLongerCountsAgainstTheInstallationsIds()
+    {
+        string token = await _server.SignIn("player");
+        for (int id = 1; id <= IdOwners.MaxIdsPerInstallation; id++)
+        {
+            Assert.Equal(HttpStatusCode.NoContent, (await _server.Send(token, "PUT", $"UsersQZm04y23/{id}", "{}")).Status);
+            Assert.Equal(HttpStatusCode.NoContent, (await _server.Send(token, "DELETE", $"UsersQZm04y23/{id}")).Status);
+        }
+
+        Assert.Equal(HttpStatusCode.Forbidden, (await _server.Send(token, "PUT", "UsersQZm04y23/100", "{}")).Status);
+        _server.Clock.Advance(IdOwners.ClaimLapse);
+        Assert.Equal(HttpStatusCode.NoContent, (await _server.Send(token, "PUT", "UsersQZm04y23/100", "{}")).Status);
+        _server.Stop();
+        _server.Start();
+        token = await _server.SignIn("player");
+        Assert.Equal(HttpStatusCode.NoContent, (await _server.Send(token, "PUT", "UsersQZm04y23/101", "{}")).Status);
+    }
+
+    [Fact]
     public async Task SignInsFromOneAddressAreLimitedByTheSetting()
     {
         ReplaceServer(options => options with { SignInsPerHour = 3 });
@@ -191,22 +266,27 @@ public sealed class AttackTests : IDisposable
     [Fact]
     public async Task AFullDiskRefusesEachWriteWithOneLineAndKeepsTheTree()
     {
-        ReplaceServer(options => options with { MaxPages = 40 });
+        ReplaceServer(options => options with { MaxPages = 40, RoomsPerAddress = 1000 });
         List<HttpStatusCode> answers = [];
         for (int writer = 0; answers.LastOrDefault() != HttpStatusCode.InsufficientStorage; writer++)
         {
             string token = await _server.SignIn($"writer{writer}");
             for (int room = 0; room < 3; room++)
-                answers.Add((await _server.Send(token, "PUT", $"{Rooms}/Public/{10000 + (3 * writer) + room}/InfoRoom", Big)).Status);
+                answers.Add((await _server.Send(token, "PUT", $"{Rooms}/Public/{10000 + (3 * writer) + room}/InfoRoom", BigRoom(writer))).Status);
         }
 
         string last = await _server.SignIn("last");
         string before = await _server.Get(last, "");
-        var refused = await _server.Send(last, "PUT", $"{Rooms}/Private/full/InfoRoom", Big);
+        var refused = await _server.Send(last, "PUT", $"{Rooms}/Private/full/InfoRoom", BigRoom(999999));
 
         Assert.Equal((HttpStatusCode.InsufficientStorage, "The server's disk is full.\n"), refused);
         Assert.Equal(before, await _server.Get(last, ""));
         Assert.Equal(answers.Count(status => status != HttpStatusCode.NoContent) + 1, _server.Log.Count);
+
+        // A removal still goes through, so that a clean-up frees space.
+        string first = await _server.SignIn("writer0");
+        Assert.Equal(HttpStatusCode.NoContent, (await _server.Send(first, "DELETE", $"{Rooms}/Public/10000")).Status);
+        Assert.Equal(HttpStatusCode.NoContent, (await _server.Send(first, "PUT", $"{Rooms}/Public/10001/InfoRoom", BigRoom(0))).Status);
         Assert.All(_server.Log, line => Assert.Matches(@"\ARefused a write to RoomsQZm04y23/\w+/\w+/InfoRoom: the disk is full\.\z", line));
     }
 
@@ -239,7 +319,7 @@ public sealed class AttackTests : IDisposable
     private static (string Path, string Body) Attack(string attack, int i) => attack switch
     {
         "full-sized rooms" => ($"{Rooms}/Public/{20000 + i}/InfoRoom", Big),
-        "writes inside a room record" => ($"{Rooms}/Public/10000/InfoRoom/k{i}", Big[8..^1]),
+        "writes inside a room record" => ($"{Rooms}/Public/10000/InfoRoom/k{i}", $"\"{new string('x', TreeShape.MaxRoomBytes - 40)}\""),
         "many small moves" => ($"{Rooms}/Public/10000/Match{1 + (i / 52)}/{i / 4 % 13}/{i % 4}", "{}"),
         "matches without a room" => ($"{Rooms}/Public/{20000 + i}/Match1/DataToStart", "{}"),
         "full-sized moves" => ($"{Rooms}/Public/10000/Match1/{i % 13}/0", $"\"{new string('x', TreeShape.MaxMatchBytes - 1)}\""),
@@ -248,7 +328,7 @@ public sealed class AttackTests : IDisposable
     };
 
     /// <summary>What one player of a two-person table writes in a game, with three deals' moves in the room at the end.</summary>
-    private async Task<List<HttpStatusCode>> PlayAsync(string token, int id, string room)
+    private async Task<List<HttpStatusCode>> PlayAsync(string token, int id, string room, int from = 1)
     {
         const string Move = """{"cardPlayed":"H10","playFirst":-1,"currentRound":3,"myPosition":1,"cardsPassed":["C2","D10","SA"]}""";
         string node = $"{Rooms}/Public/{room}";
@@ -256,7 +336,7 @@ public sealed class AttackTests : IDisposable
         [
             ($"UsersOnQZm04y23/{id}", $$"""{"id":{{id}},"lastCom":"06/01/2026 12:00:00"}"""),
             ($"UsersQZm04y23/{id}", $$"""{"id":{{id}},"recoveryPassword":0,"name":"{{new string('n', 30)}}","country":"gb-sct","winSingle":1}"""),
-            ($"{node}/InfoRoom", $$"""{"CurrentDate":"06/01/2026 12:00:00","Players":["{{new string('n', 120)}}"],"Password":"{{new string('p', 200)}}"}"""),
+            ($"{node}/InfoRoom", $$"""{"CurrentDate":"06/01/2026 12:00:00","Players":["{{new string('n', 120)}}"],"IdPlayers":[{{id}}],"Password":"{{new string('p', 200)}}","OnlyHumans":false}"""),
         ];
         foreach (int deal in new[] { 1, 2, 3 })
         {
@@ -272,9 +352,12 @@ public sealed class AttackTests : IDisposable
         writes.Add(($"CountersQZm04y23/2026/6/1/Public/{room}", "true"));
         List<HttpStatusCode> statuses = [];
         foreach (var (path, body) in writes)
-            statuses.Add((await _server.Send(token, "PUT", path, body)).Status);
+            statuses.Add((await _server.Send(token, "PUT", path, body, from)).Status);
         return statuses;
     }
+
+    /// <summary>A room record of one player as large as any, which the budget then counts.</summary>
+    private static string BigRoom(int id) => $$"""{"IdPlayers":[{{id}}],"Name":"{{new string('x', TreeShape.MaxRoomBytes - 40)}}"}""";
 
     private void ReplaceServer(Func<ServerOptions, ServerOptions>? configure = null, Action<string>? prepare = null)
     {

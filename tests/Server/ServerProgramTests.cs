@@ -16,14 +16,14 @@ public sealed class ServerProgramTests : IDisposable
         var address = await first.ListeningAsync();
         using var client = new HttpDatabase(address, _folder, new DatabaseLog());
         client.Await<SignInOutcome>(client.SignInAnonymously);
-        Assert.True(client.Await<bool>(done => client.Write(path, """{"b":[],"a":1}""", done)));
+        Assert.True(client.Await<bool>(done => client.Write(path, """{"b":[],"IdPlayers":[1]}""", done)));
 
         first.Process.Kill();
         Assert.Equal("", (await first.ExitAsync()).Output);
         using var second = new ServerProcess($"--data-dir={_folder}", $"--urls={address}");
         await second.ListeningAsync();
 
-        Assert.Equal("""{"b":[],"a":1}""", client.Await<Snapshot?>(done => client.Read(path, done))?.RawJson);
+        Assert.Equal("""{"b":[],"IdPlayers":[1]}""", client.Await<Snapshot?>(done => client.Read(path, done))?.RawJson);
     }
 
     [Theory]

@@ -7,7 +7,8 @@ namespace HeartsVesk.Platform;
 internal sealed record Answer(byte[] Body, Stamp Stamp);
 
 /// <summary>The database's HTTP protocol, safe to use from several threads. A failure is an exception.</summary>
-internal sealed class DatabaseConnection(Uri server, string dataFolder) : IDisposable
+/// <param name="from">The local address from which to connect, as another machine would; the system's choice by default.</param>
+internal sealed class DatabaseConnection(Uri server, string dataFolder, IPAddress? from = null) : IDisposable
 {
     private const int MaxAnswerBytes = 32 << 20;
 
@@ -18,10 +19,12 @@ internal sealed class DatabaseConnection(Uri server, string dataFolder) : IDispo
 
     // Made by the first request, on its worker thread: loading the HTTP stack would delay the game's first frame.
     private readonly Lazy<HttpClient> _http = new(() =>
-        new(new SocketsHttpHandler { UseProxy = !server.IsLoopback, AllowAutoRedirect = false, UseCookies = false })
-        {
-            MaxResponseContentBufferSize = MaxAnswerBytes,
-        });
+    {
+        var handler = new SocketsHttpHandler { UseProxy = !server.IsLoopback, AllowAutoRedirect = false, UseCookies = false };
+        if (from is not null)
+            handler.ConnectCallback = (context, cancel) => ConnectFromAsync(from, context.DnsEndPoint, cancel);
+        return new(handler) { MaxResponseContentBufferSize = MaxAnswerBytes };
+    });
 
     public string LoadSecret()
     {
@@ -55,6 +58,22 @@ internal sealed class DatabaseConnection(Uri server, string dataFolder) : IDispo
     {
         if (_http.IsValueCreated)
             _http.Value.Dispose();
+    }
+
+    private static async ValueTask<Stream> ConnectFromAsync(IPAddress from, DnsEndPoint server, CancellationToken cancel)
+    {
+        var socket = new System.Net.Sockets.Socket(from.AddressFamily, System.Net.Sockets.SocketType.Stream, System.Net.Sockets.ProtocolType.Tcp) { NoDelay = true };
+        try
+        {
+            socket.Bind(new IPEndPoint(from, 0));
+            await socket.ConnectAsync(server, cancel);
+            return new System.Net.Sockets.NetworkStream(socket, ownsSocket: true);
+        }
+        catch
+        {
+            socket.Dispose();
+            throw;
+        }
     }
 
     private static StringContent Json(string json) => new(json, Encoding.UTF8, "application/json");

@@ -5,13 +5,14 @@ namespace HeartsVesk.Platform;
 /// overtakes an earlier one and a read sees this client's own writes. Call it from one thread only.
 /// </summary>
 /// <param name="completed">Called on whichever thread a request finishes, so that a resting game can be woken to pump it.</param>
-public sealed class HttpDatabase(Uri server, string dataFolder, ILog log, Action? completed = null) : IDatabase, IDisposable
+/// <param name="from">The local address from which to connect; the system's choice by default.</param>
+public sealed class HttpDatabase(Uri server, string dataFolder, ILog log, Action? completed = null, System.Net.IPAddress? from = null) : IDatabase, IDisposable
 {
     public const string DefaultAddress = "http://127.0.0.1:5740";
 
     private const string SignInLane = "/auth";
 
-    private readonly DatabaseConnection _connection = new(server, dataFolder);
+    private readonly DatabaseConnection _connection = new(server, dataFolder, from);
     private readonly CompletionQueue _completions = new(log, completed);
     private readonly Dictionary<string, Task> _lanes = [];
     private readonly HashSet<string> _reported = [];

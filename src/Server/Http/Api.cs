@@ -18,6 +18,8 @@ internal sealed class Api(Store store, SignInLimit signIns)
     private const string AnsweredAt = "Answered-At";
     private const string StoredAt = "Stored-At";
 
+    private const int SendBytes = 256 * 1024;
+
     private readonly Tokens _tokens = new();
 
     public async Task HandleAsync(HttpContext context)
@@ -79,6 +81,7 @@ internal sealed class Api(Store store, SignInLimit signIns)
     private async Task AccessAsync(HttpContext context, string keys)
     {
         string installation = Authenticate(context);
+        string network = SignInLimit.Network(context.Connection.RemoteIpAddress ?? IPAddress.None).ToString();
         var path = RequestReader.ReadPath(keys);
         switch (context.Request.Method)
         {
@@ -88,12 +91,12 @@ internal sealed class Api(Store store, SignInLimit signIns)
             case "PUT":
                 var body = await RequestReader.ReadBodyAsync(context.Request);
                 byte[]? json = body.ValueKind == JsonValueKind.Null ? null : JsonMarshal.GetRawUtf8Value(body).ToArray();
-                var stored = await store.ApplyAsync(new(path, json, installation));
+                var stored = await store.ApplyAsync(new(path, json, installation) { Network = network });
                 if (stored.Json is not null && stored.Path.Keys.Length == path.Keys.Length)
                     context.Response.Headers[StoredAt] = Millis(stored.StoredAt);
                 break;
             case "DELETE":
-                await store.ApplyAsync(new(path, null, installation));
+                await store.ApplyAsync(new(path, null, installation) { Network = network });
                 break;
             default:
                 throw WrongMethod(context, "GET, PUT, DELETE");
@@ -105,22 +108,38 @@ internal sealed class Api(Store store, SignInLimit signIns)
 
     private static string Millis(long time) => time.ToString(System.Globalization.CultureInfo.InvariantCulture);
 
+    /// <summary>The root holds all but the game counters.</summary>
     private async Task AnswerAsync(HttpResponse response, DatabasePath path)
     {
+        // Game counters pile up on the disk without end; a read of them would take that much memory.
+        if (path.Keys is [TreeShape.Counters, ..])
+            throw RefusedException.Forbidden("Game counters are kept in the data file, and nobody reads them here.");
+
         var tree = store.Tree;
         var json = tree.Read(path);
         response.ContentType = Json;
-        response.ContentLength = json.Sum(piece => piece.Length);
+        response.ContentLength = json.Length;
         response.Headers[AnsweredAt] = Millis(store.Now);
         if (tree.RecordAt(path) is { StoredAt: > 0 } record)
             response.Headers[StoredAt] = Millis(record.StoredAt);
 
-        // Each piece is sent before the next is taken, so that a slow reader holds up no copy of a large node.
-        foreach (var piece in json)
+        // The pieces are gathered into a few writes, and each batch is sent before the next is taken, so that a slow
+        // reader holds up no copy of a large node.
+        var body = response.BodyWriter;
+        long unsent = 0;
+        while (json.Next(out var piece))
         {
-            if ((await response.BodyWriter.WriteAsync(piece)).IsCompleted)
-                return;
+            piece.Span.CopyTo(body.GetSpan(piece.Length));
+            body.Advance(piece.Length);
+            if ((unsent += piece.Length) >= SendBytes)
+            {
+                unsent = 0;
+                if ((await body.FlushAsync()).IsCompleted)
+                    return;
+            }
         }
+
+        await body.FlushAsync();
     }
 
     private string Authenticate(HttpContext context)

@@ -37,7 +37,7 @@ internal sealed class SignInLimit(int perHour, TimeProvider clock)
     }
 
     /// <summary>An IPv6 address stands for its /64, which one machine commonly has whole; an IPv4 address for itself.</summary>
-    private static IPAddress Network(IPAddress address)
+    public static IPAddress Network(IPAddress address)
     {
         if (address.IsIPv4MappedToIPv6)
             return address.MapToIPv4();

@@ -17,7 +17,7 @@ internal sealed class Budget
 
     // The game's lobbies clear rooms this old, so what a player still holds by then was left behind by broken-off
     // games; it stops counting, lest a few such games lock the player out until some lobby comes by.
-    public static readonly TimeSpan LeftBehindAge = TimeSpan.FromMinutes(150);
+    public static readonly TimeSpan LeftBehindAge = AccessRules.LeftBehindAge;
 
     /// <summary>Each installation's records that still count, by path, with when they were stored.</summary>
     private readonly Dictionary<string, Dictionary<string, (long StoredAt, Holding Holding)>> _held = [];
@@ -34,6 +34,14 @@ internal sealed class Budget
             if (_counters.TryGetValue(change.Owner, out var written) && written.Day == Day(now) && written.Count >= MaxCountersPerDay)
                 throw RefusedException.TooLarge($"This installation has written its {MaxCountersPerDay} game counters for today.");
             return;
+        }
+
+        // A player's presence is refreshed in place; a second fresh one would only count somebody twice.
+        if (change.Path.Keys[0] == TreeShape.Presence && _held.TryGetValue(change.Owner, out var records)
+            && records.Any(held => held.Key.StartsWith(TreeShape.Presence + "/", StringComparison.Ordinal) && held.Key != change.Path.ToString()
+                && now - held.Value.StoredAt < IdOwners.PresenceLifetime.TotalMilliseconds))
+        {
+            throw RefusedException.TooLarge("This installation has a fresh presence record already.");
         }
 
         var before = Held(change.Owner, now);
@@ -54,6 +62,11 @@ internal sealed class Budget
             {
                 var written = _counters.GetValueOrDefault(change.Owner);
                 _counters[change.Owner] = (Day(now), written.Day == Day(now) ? written.Count + 1 : 1);
+                if (written.Day != Day(now))
+                {
+                    foreach (var (owner, _) in _counters.Where(other => other.Value.Day != Day(now)).ToList())
+                        _counters.Remove(owner);
+                }
             }
 
             return;

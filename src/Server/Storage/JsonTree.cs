@@ -11,41 +11,54 @@ public sealed record Change(DatabasePath Path, byte[]? Json, string Owner)
 {
     /// <summary>The server's time, in Unix milliseconds, since which the node has held this text; 0 when unknown.</summary>
     public long StoredAt { get; init; }
+
+    /// <summary>The address, or IPv6 network, from which the record was written; empty when unknown.</summary>
+    public string Network { get; init; } = "";
 }
 
 /// <summary>
 /// A node and all below it: either a record, kept byte for byte as it was written, or a branch with its children in key order.
-/// Immutable, so that a reader never waits for a writer.
+/// Immutable, so that a reader never waits for a writer. A read walks the node and sends each record's own bytes, so that a
+/// change costs the next read no more than the nodes on the way to it.
 /// </summary>
 public sealed class JsonTree
 {
+    private static readonly ReadOnlyMemory<byte> Open = "{"u8.ToArray();
+    private static readonly ReadOnlyMemory<byte> Close = "}"u8.ToArray();
+    private static readonly byte[] Null = "null"u8.ToArray();
+
     private readonly ImmutableSortedDictionary<string, JsonTree> _children;
     private readonly Change? _record;
+    private readonly string _key;
 
-    // Made at the first read and shared by all readers of this version of the node, who would otherwise hold a copy each.
-    private IReadOnlyList<ReadOnlyMemory<byte>>? _json;
+    // Worked out at the first read and kept with this version of the node: its key as it stands before its JSON, after a
+    // comma, and the length of its JSON.
+    private byte[]? _member;
+    private long _length = -1;
+    private JsonTree[]? _ordered;
 
-    private JsonTree(ImmutableSortedDictionary<string, JsonTree> children, Change? record = null) =>
-        (_children, _record) = (children, record);
+    private JsonTree(ImmutableSortedDictionary<string, JsonTree> children, string key, Change? record = null) =>
+        (_children, _key, _record) = (children, key, record);
 
-    public static JsonTree Empty { get; } = new(ImmutableSortedDictionary.Create<string, JsonTree>(StringComparer.Ordinal));
+    public static JsonTree Empty { get; } = new(ImmutableSortedDictionary.Create<string, JsonTree>(StringComparer.Ordinal), "");
 
     /// <summary>Writes the node's JSON, which is <c>null</c> for a missing node.</summary>
     public void Read(DatabasePath path, IBufferWriter<byte> output)
     {
-        foreach (var piece in Read(path))
+        var json = Read(path);
+        while (json.Next(out var piece))
             output.Write(piece.Span);
     }
 
-    /// <summary>The node's JSON in pieces, which is <c>null</c> for a missing node.</summary>
-    public IReadOnlyList<ReadOnlyMemory<byte>> Read(DatabasePath path)
+    /// <summary>The node's JSON, which is <c>null</c> for a missing node, to be taken piece by piece.</summary>
+    public JsonText Read(DatabasePath path)
     {
         var (node, depth) = Descend(path);
         if (depth == path.Keys.Length)
-            return node.Json();
-        return [Find(node.ParseRecord(), path.Keys[depth..]) is { } part ? JsonSerializer.SerializeToUtf8Bytes(part) : "null"u8.ToArray()];
+            return new(node);
+        byte[] part = Find(node.ParseRecord(), path.Keys[depth..]) is { } found ? JsonSerializer.SerializeToUtf8Bytes(found) : Null;
+        return new(new JsonTree(Empty._children, "", new Change(path, part, "")));
     }
-
     /// <summary>The records that make up the node, or the one record inside which the path goes on.</summary>
     public IEnumerable<Change> Records(DatabasePath path) => Descend(path).Node.Records();
 
@@ -91,13 +104,14 @@ public sealed class JsonTree
 
     private JsonTree With(Change change, int depth)
     {
+        string own = depth == 0 ? "" : change.Path.Keys[depth - 1];
         if (depth == change.Path.Keys.Length)
-            return change.Json is null ? Empty : new(Empty._children, change);
+            return change.Json is null ? Empty : new(Empty._children, own, change);
 
         string key = change.Path.Keys[depth];
         var child = _children.GetValueOrDefault(key, Empty).With(change, depth + 1);
         var children = child == Empty ? _children.Remove(key) : _children.SetItem(key, child);
-        return children.IsEmpty ? Empty : new(children);
+        return children.IsEmpty ? Empty : new(children, own);
     }
 
     /// <summary>Follows the path to its end, or to the record inside which it goes on.</summary>
@@ -111,36 +125,87 @@ public sealed class JsonTree
 
     private JsonNode? ParseRecord() => JsonNode.Parse(_record!.Json);
 
-    private IReadOnlyList<ReadOnlyMemory<byte>> Json()
-    {
-        if (_children.IsEmpty)
-            return [_record?.Json ?? "null"u8.ToArray()];
-        if (_json is { } json)
-            return json;
-
-        var output = new JsonPieces();
-        using (var writer = new Utf8JsonWriter(output, new() { SkipValidation = true }))
-            WriteTo(writer);
-        return _json = output.Written;
-    }
-
     private IEnumerable<Change> Records() => _record is null ? _children.Values.SelectMany(child => child.Records()) : [_record];
 
-    private void WriteTo(Utf8JsonWriter writer)
+    /// <summary>The bytes of the node's JSON.</summary>
+    private long Length
     {
-        if (_children.IsEmpty)
+        get
         {
-            writer.WriteRawValue(_record is null ? "null"u8 : _record.Json, skipInputValidation: true);
-            return;
-        }
+            if (_length >= 0)
+                return _length;
+            if (_children.IsEmpty)
+                return _length = (_record?.Json ?? Null).Length;
 
-        writer.WriteStartObject();
-        foreach (var (key, child) in _children)
+            long length = 1;
+            foreach (var child in Ordered)
+                length += child.Member.Length + child.Length;
+            return _length = length;
+        }
+    }
+
+    private JsonTree[] Ordered => _ordered ??= [.. _children.Values];
+
+    /// <summary>A comma, the key as a JSON string, and a colon.</summary>
+    private byte[] Member
+    {
+        get
         {
-            writer.WritePropertyName(key);
-            child.WriteTo(writer);
-        }
+            if (_member is { } member)
+                return member;
 
-        writer.WriteEndObject();
+            var key = JsonEncodedText.Encode(_key).EncodedUtf8Bytes;
+            member = new byte[key.Length + 4];
+            (member[0], member[1], member[^2], member[^1]) = ((byte)',', (byte)'"', (byte)'"', (byte)':');
+            key.CopyTo(member.AsSpan(2));
+            return _member = member;
+        }
+    }
+
+    /// <summary>A node's JSON in the order in which it is written, without a copy of it anywhere.</summary>
+    public sealed class JsonText
+    {
+        private readonly Stack<(JsonTree[] Children, int Next)> _open = new();
+        private JsonTree? _next;
+
+        internal JsonText(JsonTree node) => (_next, Length) = (node, node.Length);
+
+        public long Length { get; }
+
+        /// <summary>The next piece, which stays valid for as long as the caller likes.</summary>
+        public bool Next(out ReadOnlyMemory<byte> piece)
+        {
+            if (_next is { } node)
+            {
+                _next = null;
+                if (node._children.IsEmpty)
+                {
+                    piece = node._record?.Json ?? Null;
+                    return true;
+                }
+
+                _open.Push((node.Ordered, 0));
+                piece = Open;
+                return true;
+            }
+
+            if (!_open.TryPop(out var open))
+            {
+                piece = default;
+                return false;
+            }
+
+            if (open.Next == open.Children.Length)
+            {
+                piece = Close;
+                return true;
+            }
+
+            var child = open.Children[open.Next];
+            _open.Push((open.Children, open.Next + 1));
+            piece = open.Next > 0 ? child.Member : child.Member.AsMemory(1);
+            _next = child;
+            return true;
+        }
     }
 }

@@ -31,32 +31,45 @@ internal sealed partial class Store : IDisposable
         ALTER TABLE records ADD COLUMN stored INTEGER NOT NULL DEFAULT 0;
         """;
 
+    // The address from which a record or a claim came, which bounds what one address holds.
+    private const string AddNetwork = """
+        ALTER TABLE records ADD COLUMN network TEXT NOT NULL DEFAULT '';
+        ALTER TABLE ids ADD COLUMN network TEXT NOT NULL DEFAULT '';
+        """;
+
     // '0' follows '/', so the range holds exactly the paths below this one.
     private const string Replace = """
         DELETE FROM records WHERE path = $path OR (path > $path || '/' AND path < $path || '0');
-        INSERT INTO records SELECT $path, $json, $owner, $stored WHERE $json IS NOT NULL;
-        INSERT OR REPLACE INTO ids SELECT $id, $owner, NULL WHERE $id IS NOT NULL;
+        INSERT INTO records SELECT $path, $json, $owner, $stored, $network WHERE $json IS NOT NULL;
         UPDATE ids SET gone = $gone WHERE id = $user;
+        """;
+
+    private const string ClaimId = """
+        INSERT OR REPLACE INTO ids (id, owner, gone, network) VALUES ($id, $owner, $gone, $network);
         """;
 
     private readonly SqliteConnection _connection;
     private readonly TimeProvider _clock;
     private readonly ILogger _log;
     private readonly SemaphoreSlim _writer = new(1);
-    private readonly IdOwners _ids = new();
+    private readonly IdOwners _ids;
     private readonly Budget _budget = new();
+    private readonly NetworkBudget _networks;
+    private readonly SpareSpace _reserve;
     private volatile JsonTree _tree = JsonTree.Empty;
 
-    /// <param name="maxPages">The most pages of the file, or 0 for as many as the disk takes.</param>
-    public Store(string folder, TimeProvider clock, ILogger log, int maxPages = 0)
+    public Store(ServerOptions options, TimeProvider clock, ILogger log)
     {
         (_clock, _log) = (clock, log);
-        Directory.CreateDirectory(folder);
-        var source = new SqliteConnectionStringBuilder { DataSource = Path.Combine(folder, FileName), Pooling = false, DefaultTimeout = 1 };
+        (_ids, _networks) = (new() { MaxIdsPerNetwork = options.IdsPerAddress }, new(options));
+        Directory.CreateDirectory(options.DataFolder);
+        _reserve = new(Path.Combine(options.DataFolder, "spare-space"));
+        _reserve.Keep();
+        var source = new SqliteConnectionStringBuilder { DataSource = Path.Combine(options.DataFolder, FileName), Pooling = false, DefaultTimeout = 1 };
         _connection = new SqliteConnection(source.ToString());
         try
         {
-            Load(maxPages);
+            Load(options.MaxPages);
         }
         catch
         {
@@ -77,21 +90,32 @@ internal sealed partial class Store : IDisposable
         try
         {
             long now = Now;
-            var admitted = AccessRules.Admit(_tree, change);
+            string? Owner(string id) => _ids.Holder(id, now);
+            var admitted = AccessRules.Admit(_tree, change, now, Owner);
             AccessRules.RequireRoom(_tree, change);
             change = _tree.Stamp(admitted, now);
-            string? claimed = _ids.Check(_tree, change, now);
+            List<(string Id, long? Gone)> claims = [];
+            if (_ids.Check(_tree, change, now) is { } claimed)
+                claims.Add((claimed, null));
+            var taken = AccessRules.Unowned(_tree, change, Owner).ToList();
+            _ids.CheckRoomFor(change, taken.Count, now);
+            claims.AddRange(taken.Select(id => (id, (long?)now)));
             _budget.Check(_tree, change, now);
+            _networks.Check(_tree, change);
             string? user = change.Path.Keys[0] is TreeShape.Leaderboard or TreeShape.Presence ? change.Path.Keys[1] : null;
-            long? gone = user is null ? null : IdOwners.GoneAfter(_tree, change, claimed is null ? _ids.Gone(user) : null, now);
+            long? gone = user is null ? null : IdOwners.GoneAfter(_tree, change, claims.Count == 0 ? _ids.Gone(user) : null, now);
 
-            Save(change, claimed, user, gone);
+            Save(change, claims, user, gone);
             _budget.Apply(_tree, change, now);
-            if (claimed is not null)
-                _ids.Claim(claimed, change.Owner);
+            _networks.Apply(_tree, change);
+            foreach (var (id, since) in claims)
+                _ids.Claim(id, change.Owner, change.Network, since);
             if (user is not null)
                 _ids.Mark(user, gone);
-            _tree = _tree.With(change);
+
+            // Nothing reads the game counters but whoever runs the server, so they stay on the disk alone.
+            if (!IsCounter(change.Path))
+                _tree = _tree.With(change);
             return change;
         }
         finally
@@ -102,6 +126,8 @@ internal sealed partial class Store : IDisposable
 
     public void Dispose() => _connection.Dispose();
 
+    private static bool IsCounter(DatabasePath path) => path.Keys[0] == TreeShape.Counters;
+
     private void Load(int maxPages)
     {
         _connection.Open();
@@ -110,10 +136,13 @@ internal sealed partial class Store : IDisposable
             Execute(AddStoredAt);
         if (Scalar("SELECT COUNT(*) FROM pragma_table_info('ids') WHERE name = 'gone'") == 0)
             Execute(AddGone);
+        if (Scalar("SELECT COUNT(*) FROM pragma_table_info('records') WHERE name = 'network'") == 0)
+            Execute(AddNetwork);
         if (maxPages > 0)
             Scalar($"PRAGMA max_page_count = {maxPages}");
 
-        using (var select = new SqliteCommand("SELECT path, json, owner, stored FROM records", _connection))
+        // The game counters stay on the disk; '0' follows '/'.
+        using (var select = new SqliteCommand($"SELECT path, json, owner, stored, network FROM records WHERE path < '{TreeShape.Counters}/' OR path >= '{TreeShape.Counters}0'", _connection))
         using (var rows = select.ExecuteReader())
         {
             while (rows.Read())
@@ -121,9 +150,11 @@ internal sealed partial class Store : IDisposable
                 var record = new Change(DatabasePath.Parse(rows.GetString(0)), rows.GetFieldValue<byte[]>(1), rows.GetString(2))
                 {
                     StoredAt = rows.GetInt64(3),
+                    Network = rows.GetString(4),
                 };
-                _tree = _tree.With(record);
                 _budget.Load(record, Now);
+                _networks.Apply(_tree, record);
+                _tree = _tree.With(record);
             }
         }
 
@@ -134,11 +165,18 @@ internal sealed partial class Store : IDisposable
             mark.ExecuteNonQuery();
         }
 
-        using (var select = new SqliteCommand("SELECT id, owner, gone FROM ids", _connection))
+        // A lapsed claim holds nothing back, and would only take up memory.
+        using (var forget = new SqliteCommand("DELETE FROM ids WHERE gone <= $lapsed", _connection))
+        {
+            forget.Parameters.AddWithValue("$lapsed", Now - (long)IdOwners.ClaimLapse.TotalMilliseconds);
+            forget.ExecuteNonQuery();
+        }
+
+        using (var select = new SqliteCommand("SELECT id, owner, gone, network FROM ids", _connection))
         using (var rows = select.ExecuteReader())
         {
             while (rows.Read())
-                _ids.Claim(rows.GetString(0), rows.GetString(1), rows.IsDBNull(2) ? null : rows.GetInt64(2));
+                _ids.Claim(rows.GetString(0), rows.GetString(1), rows.GetString(3), rows.IsDBNull(2) ? null : rows.GetInt64(2));
         }
 
         // Records written before ids had owners give theirs to their writers, the leaderboard's first.
@@ -146,40 +184,85 @@ internal sealed partial class Store : IDisposable
         {
             if (record.Path.Keys is [_, var id] && _ids.Owner(id) is null)
             {
-                using var insert = new SqliteCommand("INSERT INTO ids (id, owner) VALUES ($id, $owner)", _connection);
+                using var insert = new SqliteCommand("INSERT INTO ids (id, owner, network) VALUES ($id, $owner, $network)", _connection);
                 insert.Parameters.AddWithValue("$id", id);
                 insert.Parameters.AddWithValue("$owner", record.Owner);
+                insert.Parameters.AddWithValue("$network", record.Network);
                 insert.ExecuteNonQuery();
-                _ids.Claim(id, record.Owner);
+                _ids.Claim(id, record.Owner, record.Network);
             }
         }
     }
 
     /// <exception cref="RefusedException">SQLite could not store the change; the log has one line about it.</exception>
-    private void Save(Change change, string? claimed, string? user, long? gone)
+    private void Save(Change change, List<(string Id, long? Gone)> claims, string? user, long? gone)
     {
         try
         {
-            using var transaction = _connection.BeginTransaction();
-            using var command = new SqliteCommand(Replace, _connection, transaction);
-            command.Parameters.AddWithValue("$path", change.Path.ToString());
-            command.Parameters.AddWithValue("$json", (object?)change.Json ?? DBNull.Value);
-            command.Parameters.AddWithValue("$owner", change.Owner);
-            command.Parameters.AddWithValue("$stored", change.StoredAt);
-            command.Parameters.AddWithValue("$id", (object?)claimed ?? DBNull.Value);
-            command.Parameters.AddWithValue("$user", (object?)user ?? DBNull.Value);
-            command.Parameters.AddWithValue("$gone", (object?)gone ?? DBNull.Value);
-            command.ExecuteNonQuery();
-            transaction.Commit();
+            Commit(change, claims, user, gone);
+        }
+        catch (SqliteException error) when (error.SqliteErrorCode == Full && change.Json is null && _reserve.Free())
+        {
+            // A removal on a full disk takes the space kept for it, so that a clean-up can make room again.
+            try
+            {
+                Commit(change, claims, user, gone);
+            }
+            catch (SqliteException again)
+            {
+                Refuse(change, again);
+            }
+
+            // What the removal freed holds the log's pages; then the space is kept again, as far as there is any.
+            try
+            {
+                Scalar("PRAGMA wal_checkpoint(TRUNCATE)");
+            }
+            catch (SqliteException)
+            {
+            }
+
+            _reserve.Keep();
         }
         catch (SqliteException error)
         {
-            bool full = error.SqliteErrorCode == Full;
-            LogRefusedWrite(change.Path.ToString(), full ? "the disk is full" : error.Message.TrimEnd('.'));
-            throw full
-                ? new RefusedException(StatusCodes.Status507InsufficientStorage, "The server's disk is full.")
-                : new RefusedException(StatusCodes.Status500InternalServerError, "The server could not store the write.");
+            Refuse(change, error);
         }
+    }
+
+    private void Commit(Change change, List<(string Id, long? Gone)> claims, string? user, long? gone)
+    {
+        using var transaction = _connection.BeginTransaction();
+        foreach (var (id, since) in claims)
+        {
+            using var claim = new SqliteCommand(ClaimId, _connection, transaction);
+            claim.Parameters.AddWithValue("$id", id);
+            claim.Parameters.AddWithValue("$owner", change.Owner);
+            claim.Parameters.AddWithValue("$gone", (object?)since ?? DBNull.Value);
+            claim.Parameters.AddWithValue("$network", change.Network);
+            claim.ExecuteNonQuery();
+        }
+
+        using var command = new SqliteCommand(Replace, _connection, transaction);
+        command.Parameters.AddWithValue("$path", change.Path.ToString());
+        command.Parameters.AddWithValue("$json", (object?)change.Json ?? DBNull.Value);
+        command.Parameters.AddWithValue("$owner", change.Owner);
+        command.Parameters.AddWithValue("$stored", change.StoredAt);
+        command.Parameters.AddWithValue("$network", change.Network);
+        command.Parameters.AddWithValue("$user", (object?)user ?? DBNull.Value);
+        command.Parameters.AddWithValue("$gone", (object?)gone ?? DBNull.Value);
+        command.ExecuteNonQuery();
+        transaction.Commit();
+    }
+
+    [System.Diagnostics.CodeAnalysis.DoesNotReturn]
+    private void Refuse(Change change, SqliteException error)
+    {
+        bool full = error.SqliteErrorCode == Full;
+        LogRefusedWrite(change.Path.ToString(), full ? "the disk is full" : error.Message.TrimEnd('.'));
+        throw full
+            ? new RefusedException(StatusCodes.Status507InsufficientStorage, "The server's disk is full.")
+            : new RefusedException(StatusCodes.Status500InternalServerError, "The server could not store the write.");
     }
 
     private void Execute(string sql)

@@ -52,7 +52,7 @@ public sealed class MemoryServer(TimeProvider clock, int seed = 0)
     internal (Stamp? Stamp, int Refusal) Write(DatabasePath path, string? json, string installation)
     {
         var change = Change(path, json, installation);
-        if (AccessRules.Refusal(_tree, change) is not null)
+        if (AccessRules.Refusal(_tree, change, clock.GetUtcNow().ToUnixTimeMilliseconds()) is not null)
             return (null, 403);
         if (MoreRules?.Invoke(path, installation) is { } status)
             return (null, status);

@@ -76,4 +76,8 @@ public sealed class SettableClock : TimeProvider
     public override DateTimeOffset GetUtcNow() => _steady.GetUtcNow() + _error;
 
     public override long GetTimestamp() => _steady.GetTimestamp();
+
+    /// <summary>Timers run out as the clock is advanced, on the thread that advances it.</summary>
+    public override ITimer CreateTimer(TimerCallback callback, object? state, TimeSpan dueTime, TimeSpan period) =>
+        _steady.CreateTimer(callback, state, dueTime, period);
 }

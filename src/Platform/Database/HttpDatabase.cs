@@ -7,8 +7,9 @@ namespace HeartsVesk.Platform;
 /// <item>a write or removal waits for this client's earlier writes and removals of the same node, of a node above it and
 /// of the nodes below it, so that they reach the server in the order in which they were made;</item>
 /// <item>a read waits for the same earlier writes and removals, and so sees them;</item>
-/// <item>a read asked for again while the same read is on its way joins it, and both are answered together; a write of the
-/// same text to the same node joins one that is still waiting to go out.</item>
+/// <item>a read asked for again while the same read is on its way joins it, and both are answered together;</item>
+/// <item>a write of the same text to the same node, or a second removal of it, waits for nothing that the first need not
+/// wait for: it joins the first while that waits to go out, and goes out beside it once it has.</item>
 /// </list>
 /// Nothing waits for a read. Call it from one thread only.
 /// </summary>
@@ -53,11 +54,13 @@ public sealed class HttpDatabase(Uri server, string dataFolder, ILog log, Action
     public event Action<RequestKind, DatabasePath, int>? Refused;
 
     /// <summary>
-    /// How long a read stays on its way, for a read of the same node to join it: twice the slowest of the last answers, at
-    /// least 1 s. A read older than that has likely been lost, and the next one goes out beside it. Asked under the lock.
+    /// How long a read stays on its way, for a read of the same node to join it: twice the time that the last answers
+    /// commonly took, and at least 1 s. A read older than that has likely been lost, and the next one goes out beside it.
+    /// Asked under the lock.
     /// </summary>
-    private TimeSpan JoinsFor =>
-        _roundTrips.Count == 0 ? Timeout : TimeSpan.FromTicks(Math.Max(TimeSpan.TicksPerSecond, 2 * _roundTrips.Max().Ticks));
+    private TimeSpan JoinsFor => _roundTrips.Count == 0
+        ? Timeout
+        : TimeSpan.FromTicks(Math.Max(TimeSpan.TicksPerSecond, 2 * _roundTrips.Order().ElementAt(_roundTrips.Count / 2).Ticks));
 
     public void Initialize(Action<bool> completed) => SignInStep(_ => Task.FromResult(_connection.LoadSecret()), error =>
     {
@@ -129,6 +132,7 @@ public sealed class HttpDatabase(Uri server, string dataFolder, ILog log, Action
         {
             await previous;
             Exception? error = null;
+            long sent = _clock.GetTimestamp();
             try
             {
                 using var limit = new CancellationTokenSource(Timeout, _clock);
@@ -139,6 +143,8 @@ public sealed class HttpDatabase(Uri server, string dataFolder, ILog log, Action
                 error = failure;
             }
 
+            lock (_lock)
+                NoteRoundTrip(sent, error);
             _completions.Post(() => completed(error));
         });
         lock (_lock)
@@ -172,16 +178,17 @@ public sealed class HttpDatabase(Uri server, string dataFolder, ILog log, Action
                 foreach (string read in _reads.Keys.Where(read => Overlap(_reads[read].Path, path)).ToList())
                     _reads.Remove(read);
 
-                if (_changes.FindLast(change => Overlap(change.Path, path)) is { SentAt: null } last
-                    && last.Kind == kind && last.Json == json && last.Path.Keys.Length == path.Keys.Length)
+                if (_changes.FindLast(change => Overlap(change.Path, path)) is { SentAt: null } last && last.IsSame(kind, path, json))
                 {
                     last.Completions.Add(completed);
                     return;
                 }
             }
 
+            // The same change twice leaves the same node whichever arrives first, so a copy of one on its way goes out
+            // beside it: a copy made because an answer is late or lost must not wait for it.
             request = new(kind, path, json, completed);
-            before = [.. _changes.Where(change => Overlap(change.Path, path)).Select(change => change.Done.Task)];
+            before = [.. _changes.Where(change => Overlap(change.Path, path) && !change.IsSame(kind, path, json)).Select(change => change.Done.Task)];
             if (kind == RequestKind.Read)
                 _reads[key] = request;
             else
@@ -218,13 +225,7 @@ public sealed class HttpDatabase(Uri server, string dataFolder, ILog log, Action
         List<Action<Answer?>> completions;
         lock (_lock)
         {
-            if (error is null || error is HttpRequestException { StatusCode: not null } or AnswerTooLargeException)
-            {
-                _roundTrips.Enqueue(_clock.GetElapsedTime(sent));
-                if (_roundTrips.Count > RoundTripsKept)
-                    _roundTrips.Dequeue();
-            }
-
+            NoteRoundTrip(sent, error);
             if (_reads.GetValueOrDefault(request.Path.ToString()) == request)
                 _reads.Remove(request.Path.ToString());
             _changes.Remove(request);
@@ -242,6 +243,17 @@ public sealed class HttpDatabase(Uri server, string dataFolder, ILog log, Action
                 completion(error is null ? answer : null);
         });
         request.Done.SetResult();
+    }
+
+    /// <summary>Keeps the time that an answer took, under the lock.</summary>
+    private void NoteRoundTrip(long sent, Exception? error)
+    {
+        if (error is null or HttpRequestException { StatusCode: not null } or AnswerTooLargeException)
+        {
+            _roundTrips.Enqueue(_clock.GetElapsedTime(sent));
+            if (_roundTrips.Count > RoundTripsKept)
+                _roundTrips.Dequeue();
+        }
     }
 
     /// <summary>The game polls for as long as it runs, so only a change is worth a line.</summary>
@@ -283,5 +295,8 @@ public sealed class HttpDatabase(Uri server, string dataFolder, ILog log, Action
         public long? SentAt { get; set; }
 
         public TaskCompletionSource Done { get; } = new();
+
+        public bool IsSame(RequestKind otherKind, DatabasePath otherPath, string? otherJson) =>
+            kind == otherKind && json == otherJson && path.Keys.SequenceEqual(otherPath.Keys);
     }
 }

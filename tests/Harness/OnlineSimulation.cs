@@ -33,7 +33,7 @@ public static class OnlineSimulation
     /// Answers what went wrong. The seed also chooses the table and its rules, which cards come at the last second, and in
     /// one game of five a device that plays the whole game over one of the <see cref="SlowDevices"/>' links.
     /// </summary>
-    /// <param name="lastSeconds">Gets "in time" or "too late" for each card played in the last second.</param>
+    /// <param name="lastSeconds">Gets "in time" or "too late" for each card played in the last second, "pass in time" for a pass.</param>
     /// <param name="slow">The seconds each way of the slow device's link, or 0 for none; by default as the seed says.</param>
     public static List<string> Run(int seed, ICollection<string>? lastSeconds = null, double? slow = null)
     {
@@ -49,11 +49,14 @@ public static class OnlineSimulation
         if (slowDevice is not null)
             world.LinkOf(slowDevice).Faults = slowFaults;
         network.Faults = new NetworkFaults { FailRate = 0.1, LoseRate = 0.1, DelayRate = 0.25 };
+
+        // SIMDEBUG=all adds each device's last lines to the faults; any other text adds the requests that contain it.
+        string? debug = Environment.GetEnvironmentVariable("SIMDEBUG");
         List<string> requests = [];
-        if (Environment.GetEnvironmentVariable("SIMDEBUG") is not null)
+        foreach (var device in debug is null ? [] : devices)
         {
-            foreach (var device in devices)
-                world.LinkOf(device).Requested += (method, path) => requests.Add($"{world.Clock.GetUtcNow():mm:ss.ff} {device.Table.MyPositionMulti} {method} {path.Split('/', 6)[^1]}");
+            world.LinkOf(device).Requested += (method, path) =>
+                requests.Add($"{world.Clock.GetUtcNow():mm:ss.ff} seat {device.Table.MyPositionMulti} {method} {path.Split('/', 6)[^1]}");
         }
 
         var chance = new Random(seed);
@@ -89,12 +92,15 @@ public static class OnlineSimulation
             faults.Add("The scores differ: " + string.Join(", ", devices.Select(device => Scores(device.Table))));
         if (devices.Any(device => device.SavedUser.GamesMultiplayer != 1))
             faults.Add("The game was not counted exactly once.");
-        if (faults.Count > 0 && Environment.GetEnvironmentVariable("SIMDEBUG") is not null)
+        if (faults.Count > 0 && debug is not null)
         {
             faults.Add("late: " + string.Join("; ", trace));
-            faults.UnionWith(requests.Where(line => line.Contains(Environment.GetEnvironmentVariable("SIMDEBUG")!)));
+            faults.UnionWith(requests.Where(line => line.Contains(debug, StringComparison.Ordinal)));
             foreach (var device in devices)
-                faults.Add($"device {device.Table.MyPositionMulti}: {Scores(device.Table)} | " + string.Join(" / ", device.Log.Lines.Where(line => Environment.GetEnvironmentVariable("SIMDEBUG") == "all" || line.StartsWith("Online")).TakeLast(40)));
+            {
+                var lines = device.Log.Lines.Where(line => debug == "all" || line.StartsWith("Online", StringComparison.Ordinal)).TakeLast(40);
+                faults.Add($"device {device.Table.MyPositionMulti}: {Scores(device.Table)} | " + string.Join(" / ", lines));
+            }
         }
 
         return [.. faults];
@@ -116,7 +122,9 @@ public static class OnlineSimulation
             var turn = (table.Matches, Trick: passing ? -1 : table.CurrentRound);
             if (!turns.TryGetValue(device, out var known) || (known.Deal, known.Trick) != turn)
             {
-                turns[device] = known = (turn.Matches, turn.Trick, Late: chance.NextDouble() < 0.02, Begun: false);
+                // The slow device passes and plays its second card of the first deal at the last second, whatever the dice say.
+                bool late = chance.NextDouble() < 0.02 || (device == slowDevice && turn.Matches == 1 && turn.Trick is -1 or 2);
+                turns[device] = known = (turn.Matches, turn.Trick, Late: late, Begun: false);
                 if (known.Late)
                     trace.Add($"seat {table.MyPositionMulti} deal {table.Matches} {(passing ? "pass" : $"trick {table.CurrentRound}")} at {world.Clock.GetUtcNow():HH:mm:ss.ff}");
                 link.Faults = ownFaults;

@@ -23,7 +23,7 @@ public static class OnlineSimulation
     public static string Scores(Hearts game) => string.Join(' ', Seats.All.Select(seat => game.PlayerAtSeat(seat).Points));
 
     /// <summary>The seconds each way of the slow device's link in the game of this seed; 0 for none.</summary>
-    public static double SlowLinkOf(int seed) => seed % 5 == 4 ? SlowDevices[seed / 5 % SlowDevices.Length] : 0;
+    public static double SlowLinkOf(int seed) => seed % 5 == 4 ? SlowDevices[seed / 10 % SlowDevices.Length] : 0;
 
     /// <summary>A link that takes this long each way, give or take a twentieth.</summary>
     public static NetworkFaults EachWay(double seconds) =>

@@ -229,11 +229,11 @@ public sealed class HttpDatabase(Uri server, string dataFolder, ILog log, Action
             if (_reads.GetValueOrDefault(request.Path.ToString()) == request)
                 _reads.Remove(request.Path.ToString());
             _changes.Remove(request);
-            _unfinished.Remove(request.Done.Task);
             completions = [.. request.Completions];
         }
 
-        // Posted before the requests that waited for this one can start, so that their completions come after its own.
+        // Posted before a flush stops waiting for it, and before the requests that waited for it can start, so that their
+        // completions come after its own.
         _completions.Post(() =>
         {
             Report(error, request);
@@ -242,6 +242,8 @@ public sealed class HttpDatabase(Uri server, string dataFolder, ILog log, Action
             foreach (var completion in completions)
                 completion(error is null ? answer : null);
         });
+        lock (_lock)
+            _unfinished.Remove(request.Done.Task);
         request.Done.SetResult();
     }
 

@@ -18,7 +18,8 @@ if (args is ["simulate", var count, ..] && int.TryParse(count, out int games))
     var runs = ParallelEnumerable.Range(first, games).Select(seed =>
     {
         List<string> lastSeconds = [];
-        return (Faults: OnlineSimulation.Run(seed, lastSeconds).Select(fault => $"Seed {seed}: {fault}").ToList(), LastSeconds: lastSeconds);
+        var faults = OnlineSimulation.Run(seed, lastSeconds).Select(fault => $"Seed {seed}: {fault}").ToList();
+        return (Faults: faults, LastSeconds: lastSeconds);
     }).ToList();
     var faults = runs.SelectMany(run => run.Faults).ToList();
     var lastSecond = runs.SelectMany(run => run.LastSeconds).CountBy(kind => kind).ToDictionary();

@@ -81,7 +81,7 @@ public static class OnlineSimulation
         if (tooLate is { } seat)
         {
             if (devices.Any(device => device.Table.PlayerAtSeat(seat).Points != 2 * device.Table.LosePoints))
-                faults.Add($"A card that arrived too late counted: seat {seat}, {string.Join(", ", devices.Select(device => Scores(device.Table)))}");
+                faults.Add($"A card that arrived too late counted: seat {seat}, {string.Join(", ", devices.Select(d => Scores(d.Table)))}");
         }
         else if (forfeited)
         {
@@ -98,7 +98,8 @@ public static class OnlineSimulation
             faults.UnionWith(requests.Where(line => line.Contains(debug, StringComparison.Ordinal)));
             foreach (var device in devices)
             {
-                var lines = device.Log.Lines.Where(line => debug == "all" || line.StartsWith("Online", StringComparison.Ordinal)).TakeLast(40);
+                var lines = device.Log.Lines.Where(line => debug == "all" || line.StartsWith("Online", StringComparison.Ordinal))
+                    .TakeLast(40);
                 faults.Add($"device {device.Table.MyPositionMulti}: {Scores(device.Table)} | " + string.Join(" / ", lines));
             }
         }
@@ -126,7 +127,10 @@ public static class OnlineSimulation
                 bool late = chance.NextDouble() < 0.02 || (device == slowDevice && turn.Matches == 1 && turn.Trick is -1 or 2);
                 turns[device] = known = (turn.Matches, turn.Trick, Late: late, Begun: false);
                 if (known.Late)
-                    trace.Add($"seat {table.MyPositionMulti} deal {table.Matches} {(passing ? "pass" : $"trick {table.CurrentRound}")} at {world.Clock.GetUtcNow():HH:mm:ss.ff}");
+                {
+                    string move = passing ? "pass" : $"trick {table.CurrentRound}";
+                    trace.Add($"seat {table.MyPositionMulti} deal {table.Matches} {move} at {world.Clock.GetUtcNow():HH:mm:ss.ff}");
+                }
                 link.Faults = ownFaults;
             }
 

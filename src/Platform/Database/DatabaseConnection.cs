@@ -7,7 +7,8 @@ namespace HeartsVesk.Platform;
 internal sealed record Answer(byte[] Body, Stamp Stamp);
 
 /// <summary>An answer above the size that the client takes: the server answered, but what it said is unknown.</summary>
-internal sealed class AnswerTooLargeException(Exception inner) : Exception($"The answer is over {DatabaseConnection.MaxAnswerBytes >> 20} MB.", inner);
+internal sealed class AnswerTooLargeException(Exception inner)
+    : Exception($"The answer is over {DatabaseConnection.MaxAnswerBytes >> 20} MB.", inner);
 
 /// <summary>The database's HTTP protocol, safe to use from several threads. A failure is an exception.</summary>
 /// <param name="link">Null for the network itself.</param>

@@ -188,7 +188,8 @@ public sealed class HttpDatabase(Uri server, string dataFolder, ILog log, Action
             // The same change twice leaves the same node whichever arrives first, so a copy of one on its way goes out
             // beside it: a copy made because an answer is late or lost must not wait for it.
             request = new(kind, path, json, completed);
-            before = [.. _changes.Where(change => Overlap(change.Path, path) && !change.IsSame(kind, path, json)).Select(change => change.Done.Task)];
+            before = [.. _changes.Where(change => Overlap(change.Path, path) && !change.IsSame(kind, path, json))
+                .Select(change => change.Done.Task)];
             if (kind == RequestKind.Read)
                 _reads[key] = request;
             else
@@ -214,7 +215,12 @@ public sealed class HttpDatabase(Uri server, string dataFolder, ILog log, Action
         try
         {
             using var limit = new CancellationTokenSource(Timeout, _clock);
-            var method = request.Kind switch { RequestKind.Read => HttpMethod.Get, RequestKind.Write => HttpMethod.Put, _ => HttpMethod.Delete };
+            var method = request.Kind switch
+            {
+                RequestKind.Read => HttpMethod.Get,
+                RequestKind.Write => HttpMethod.Put,
+                _ => HttpMethod.Delete,
+            };
             answer = await _connection.SendAsync(method, request.Path, request.Json, limit.Token);
         }
         catch (Exception failure)
@@ -267,7 +273,8 @@ public sealed class HttpDatabase(Uri server, string dataFolder, ILog log, Action
         }
         else if (error is AnswerTooLargeException && request is not null)
         {
-            Once($"Database: the server's answer to a read of {request.Path} was over {DatabaseConnection.MaxAnswerBytes >> 20} MB, and was left unread.");
+            int most = DatabaseConnection.MaxAnswerBytes >> 20;
+            Once($"Database: the server's answer to a read of {request.Path} was over {most} MB, and was left unread.");
         }
 
         bool unreachable = error is not null and not HttpRequestException { StatusCode: not null } and not AnswerTooLargeException;

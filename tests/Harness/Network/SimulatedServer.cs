@@ -70,7 +70,7 @@ public sealed class SimulatedServer : IDisposable
     {
         var faults = link.Faults ?? Faults;
         if (IsDown || link.IsCutOff || Happens(faults.FailRate))
-            return Task.FromException<HttpResponseMessage>(new HttpRequestException(HttpRequestError.ConnectionError, "Connection refused."));
+            return Task.FromException<HttpResponseMessage>(new HttpRequestException(HttpRequestError.ConnectionError, "Refused."));
 
         bool lost = Happens(faults.LoseRate);
         bool arrives = !lost || Happens(0.5);
@@ -100,8 +100,9 @@ public sealed class SimulatedServer : IDisposable
     /// <summary>Even at no delay an answer comes after the call that asked for it, as over a network.</summary>
     private void After(TimeSpan delay, Action action)
     {
+        var least = TimeSpan.FromMilliseconds(1);
         ITimer? timer = null;
-        timer = _clock.CreateTimer(_ => { timer!.Dispose(); action(); }, null, delay < TimeSpan.FromMilliseconds(1) ? TimeSpan.FromMilliseconds(1) : delay, Timeout.InfiniteTimeSpan);
+        timer = _clock.CreateTimer(_ => { timer!.Dispose(); action(); }, null, delay < least ? least : delay, Timeout.InfiniteTimeSpan);
     }
 
     private string Answer(SimulatedLink link, string method, string target, string? authorization, string? body)
@@ -129,7 +130,10 @@ public sealed class SimulatedServer : IDisposable
             throw new InvalidOperationException("The server's handling waited for something, so the run would not repeat.");
         handled.GetAwaiter().GetResult();
 
-        var response = new HttpResponseMessage((HttpStatusCode)context.Response.StatusCode) { Content = new ByteArrayContent(body.ToArray()) };
+        var response = new HttpResponseMessage((HttpStatusCode)context.Response.StatusCode)
+        {
+            Content = new ByteArrayContent(body.ToArray()),
+        };
         foreach (var (name, value) in context.Response.Headers)
         {
             if (!response.Headers.TryAddWithoutValidation(name, [.. value]))
@@ -176,7 +180,8 @@ public sealed class SimulatedLink : HttpMessageHandler
 
         string target = request.RequestUri!.PathAndQuery;
         Requested?.Invoke(request.Method.Method, target);
-        List<(string, string)> headers = [.. request.Headers.Concat(request.Content?.Headers ?? Enumerable.Empty<KeyValuePair<string, IEnumerable<string>>>())
+        IEnumerable<KeyValuePair<string, IEnumerable<string>>> content = request.Content is { } sent ? sent.Headers : [];
+        List<(string, string)> headers = [.. request.Headers.Concat(content)
             .SelectMany(header => header.Value.Select(value => (header.Key, value)))];
         return _server.Carry(this, new(request.Method.Method, target, headers, body.Result), cancellationToken);
     }

@@ -192,23 +192,28 @@ public sealed class HttpDatabaseOverASlowLinkTests : IDisposable
     }
 
     [Fact]
-    public void AReadAskedAgainWhileOnItsWayJoinsItButNotOnceThisClientHasWrittenThere()
+    public void AReadAskedAgainOnItsWayToTheServerJoinsItButNotOnceThisClientHasWrittenThere()
     {
         Start(EachWay(3));
         var record = Room / "Match1" / "0" / "2";
         List<string?> answers = [];
-        foreach (int _ in Enumerable.Range(0, 4))
+        foreach (double wait in (double[])[1, 1, 1.5, 0])
         {
             _client.Read(record, node => answers.Add(node?.RawJson ?? "missing"));
-            Pass(1.5);
+            Pass(wait);
         }
 
-        Assert.Equal(["missing", "missing", "missing", "missing"], answers);
-        Assert.Single(_sent);
+        // Past the 3 s that the first takes to get there, the fourth goes out beside it.
+        Pass(2.6);
+        Assert.Equal(["missing", "missing", "missing"], answers);
+        Assert.Equal(2, _sent.Count);
+        Pass(3.5);
+        Assert.Equal(4, answers.Count);
 
         // A read made after a write sees it, though an earlier read is still on its way.
         answers.Clear();
         _client.Read(record, node => answers.Add(node?.RawJson ?? "missing"));
+        Pass(0.1);
         _client.Write(record, "\"H2\"");
         _client.Read(record, node => answers.Add(node?.RawJson ?? "missing"));
         Pass(12.5);

@@ -7,7 +7,7 @@ namespace HeartsVesk.Platform;
 /// <item>a write or removal waits for this client's earlier writes and removals of the same node, of a node above it and
 /// of the nodes below it, so that they reach the server in the order in which they were made;</item>
 /// <item>a read waits for the same earlier writes and removals, and so sees them;</item>
-/// <item>a read asked for again while the same read is on its way joins it, and both are answered together;</item>
+/// <item>a read asked for again while the same read is on its way to the server joins it, and both are answered together;</item>
 /// <item>a write of the same text to the same node, or a second removal of it, waits for nothing that the first need not
 /// wait for: it joins the first while that waits to go out, and goes out beside it once it has.</item>
 /// </list>
@@ -54,13 +54,11 @@ public sealed class HttpDatabase(Uri server, string dataFolder, ILog log, Action
     public event Action<RequestKind, DatabasePath, int>? Refused;
 
     /// <summary>
-    /// How long a read stays on its way, for a read of the same node to join it: twice the time that the last answers
-    /// commonly took, and at least 1 s. A read older than that has likely been lost, and the next one goes out beside it.
-    /// Asked under the lock.
+    /// How long a read counts as on its way, for a read of the same node to join it: half the time that the last answers
+    /// commonly took, in which it has likely not reached the server yet. Its answer then tells what the server held after
+    /// the later read was asked for, as that read's own would. Asked under the lock.
     /// </summary>
-    private TimeSpan JoinsFor => _roundTrips.Count == 0
-        ? Timeout
-        : TimeSpan.FromTicks(Math.Max(TimeSpan.TicksPerSecond, 2 * _roundTrips.Order().ElementAt(_roundTrips.Count / 2).Ticks));
+    private TimeSpan JoinsFor => _roundTrips.Count == 0 ? TimeSpan.Zero : _roundTrips.Order().ElementAt(_roundTrips.Count / 2) / 2;
 
     public void Initialize(Action<bool> completed) => SignInStep(_ => Task.FromResult(_connection.LoadSecret()), error =>
     {

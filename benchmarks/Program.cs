@@ -17,17 +17,23 @@ if (args is ["rest", ..])
 if (args is ["simulate", var count, ..] && int.TryParse(count, out int games))
 {
     int first = args is [_, _, var from] && int.TryParse(from, out int seed) ? seed : 0;
+    var clock = System.Diagnostics.Stopwatch.StartNew();
     var runs = ParallelEnumerable.Range(first, games).Select(seed =>
     {
         List<string> lastSeconds = [];
-        return (Faults: OnlineSimulation.Run(seed, lastSeconds).Select(fault => $"Seed {seed}: {fault}").ToList(), LastSeconds: lastSeconds);
+        var faults = OnlineSimulation.Run(seed, lastSeconds).Select(fault => $"Seed {seed}: {fault}").ToList();
+        return (Faults: faults, LastSeconds: lastSeconds);
     }).ToList();
     var faults = runs.SelectMany(run => run.Faults).ToList();
     var lastSecond = runs.SelectMany(run => run.LastSeconds).CountBy(kind => kind).ToDictionary();
+    var slow = Enumerable.Range(first, games).Select(OnlineSimulation.SlowLinkOf).Where(link => link > 0).CountBy(link => link)
+        .OrderBy(count => count.Key).Select(count => $"{count.Value} at {count.Key} s");
     faults.ForEach(Console.WriteLine);
     Console.WriteLine(
-        $"{games} online games through a bad network, {faults.Count} faults. Cards played in the last second: "
-        + $"{lastSecond.GetValueOrDefault("in time")} that arrived in time, {lastSecond.GetValueOrDefault("too late")} too late.");
+        $"{games} online games through a bad network in {clock.Elapsed.TotalMinutes:0.0} min, {faults.Count} faults. "
+        + $"Games with one device slow each way throughout: {string.Join(", ", slow)}. Made in the last second: "
+        + $"{lastSecond.GetValueOrDefault("in time")} cards and {lastSecond.GetValueOrDefault("pass in time")} passes that arrived in "
+        + $"time, {lastSecond.GetValueOrDefault("too late")} cards too late.");
     return faults.Count == 0 ? 0 : 1;
 }
 

@@ -1,8 +1,10 @@
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Hosting;
+using Microsoft.AspNetCore.Http;
 using Microsoft.Extensions.DependencyInjection;
 using Microsoft.Extensions.Hosting;
 using Microsoft.Extensions.Logging;
+using Microsoft.Extensions.Logging.Abstractions;
 
 namespace HeartsVesk.Server;
 
@@ -40,7 +42,7 @@ public sealed class DatabaseServer : IAsyncDisposable
             throw;
         }
 
-        _app.Run(new Api(_store, new SignInLimit(options.SignInsPerHour, clock)).HandleAsync);
+        _app.Run(Handler(options, _store, clock));
     }
 
     /// <summary>Where the server listens, with the port that it was given in place of port 0.</summary>
@@ -65,6 +67,19 @@ public sealed class DatabaseServer : IAsyncDisposable
             throw;
         }
     }
+
+    /// <summary>
+    /// The server's own handling of requests, on the data in the options' folder and by the given clock, without a web
+    /// server: for a network that is simulated. Disposing of the data closes it.
+    /// </summary>
+    public static (RequestDelegate Handle, IDisposable Data) CreateHandler(ServerOptions options, TimeProvider clock, ILogger? log = null)
+    {
+        var store = new Store(options, clock, log ?? NullLogger.Instance);
+        return (Handler(options, store, clock), store);
+    }
+
+    private static RequestDelegate Handler(ServerOptions options, Store store, TimeProvider clock) =>
+        new Api(store, new SignInLimit(options.SignInsPerHour, clock)).HandleAsync;
 
     /// <summary>Ends when the process is asked to stop, as by Ctrl+C.</summary>
     public Task WaitForShutdownAsync() => _app.WaitForShutdownAsync();

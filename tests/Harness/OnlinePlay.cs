@@ -33,8 +33,9 @@ public static class OnlinePlay
         {
             var devices = world.InLobby(rules.People, language);
             string room = devices[0].CreatePublicRoom(rules);
+            // One at a time, as two joins that cross each other over a network may leave one of them out.
             foreach (var guest in devices.Skip(1))
-                guest.JoinPublicRoom(room);
+                guest.JoinPublicRoom(room).WaitUntil(() => guest.Shows("btnGiveUp") || Scenes.IsOnlineTable(guest.Scene));
             world.WaitUntil(() => devices.All(device => Scenes.IsOnlineTable(device.Scene)));
             return devices;
         }

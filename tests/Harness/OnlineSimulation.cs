@@ -2,9 +2,15 @@ using HeartsVesk.Engine;
 
 namespace HeartsVesk.Harness;
 
-/// <summary>One online game through failing, lost, late and reordered requests, on devices of different speeds.</summary>
+/// <summary>
+/// One online game through failing, lost, late and reordered requests, on devices of different speeds. The devices run the
+/// real database client and the server its own handling of requests, on one clock.
+/// </summary>
 public static class OnlineSimulation
 {
+    /// <summary>The links of a device that is slow for a whole game, in seconds each way.</summary>
+    public static readonly double[] SlowDevices = [0.5, 2, 4, 7];
+
     /// <summary>A card played in the last second of the clock arrives in time over this link, and counts.</summary>
     private static readonly NetworkFaults SlowLink =
         new() { DelayRate = 1, MinDelay = TimeSpan.FromSeconds(1), MaxDelay = TimeSpan.FromSeconds(3.5) };
@@ -16,21 +22,47 @@ public static class OnlineSimulation
     /// <summary>The totals by seat.</summary>
     public static string Scores(Hearts game) => string.Join(' ', Seats.All.Select(seat => game.PlayerAtSeat(seat).Points));
 
-    /// <summary>Answers what went wrong. The seed also chooses the table and its rules, and which cards come at the last second.</summary>
-    /// <param name="lastSeconds">Gets "in time" or "too late" for each card played in the last second.</param>
-    public static List<string> Run(int seed, ICollection<string>? lastSeconds = null)
+    /// <summary>The seconds each way of the slow device's link in the game of this seed; 0 for none.</summary>
+    public static double SlowLinkOf(int seed) => seed % 5 == 4 ? SlowDevices[seed / 10 % SlowDevices.Length] : 0;
+
+    /// <summary>A link that takes this long each way, give or take a twentieth.</summary>
+    public static NetworkFaults EachWay(double seconds) =>
+        new() { DelayRate = 1, MinDelay = TimeSpan.FromSeconds(seconds), MaxDelay = TimeSpan.FromSeconds(seconds * 1.05) };
+
+    /// <summary>
+    /// Answers what went wrong. The seed also chooses the table and its rules, which cards come at the last second, and in
+    /// one game of five a device that plays the whole game over one of the <see cref="SlowDevices"/>' links.
+    /// </summary>
+    /// <param name="lastSeconds">Gets "in time" or "too late" for each card played in the last second, "pass in time" for a pass.</param>
+    /// <param name="slow">The seconds each way of the slow device's link, or 0 for none; by default as the seed says.</param>
+    public static List<string> Run(int seed, ICollection<string>? lastSeconds = null, double? slow = null)
     {
-        using var world = new World(seed) { Step = 0.25 };
+        using var world = new World(seed, network: true) { Step = 0.25 };
+        var network = world.Network!;
+        double slowLink = slow ?? SlowLinkOf(seed);
         var devices =
             world.AtTable(new RoomRules(seed % 2 == 0 ? 4 : 2, (VariantHearts)(seed % 3), InPairs: seed % 4 >= 2, LosePoints: 20));
         foreach (var (i, device) in devices.Index())
             device.TicksPerFrame = 1 + ((seed + i) % 3);
-        world.Server.Faults = new NetworkFaults { FailRate = 0.1, LoseRate = 0.1, DelayRate = 0.25 };
+        var slowDevice = slowLink > 0 ? devices[seed / 20 % devices.Length] : null;
+        var slowFaults = slowLink > 0 ? EachWay(slowLink) : null;
+        if (slowDevice is not null)
+            world.LinkOf(slowDevice).Faults = slowFaults;
+        network.Faults = new NetworkFaults { FailRate = 0.1, LoseRate = 0.1, DelayRate = 0.25 };
+
+        // SIMDEBUG=all adds each device's last lines to the faults; any other text adds the requests that contain it.
+        string? debug = Environment.GetEnvironmentVariable("SIMDEBUG");
+        List<string> requests = [];
+        foreach (var device in debug is null ? [] : devices)
+        {
+            world.LinkOf(device).Requested += (method, path) =>
+                requests.Add($"{world.Clock.GetUtcNow():mm:ss.ff} seat {device.Table.MyPositionMulti} {method} {path.Split('/', 6)[^1]}");
+        }
 
         var chance = new Random(seed);
         bool lateOnce = seed % 10 == 9;
         Dictionary<(int Deal, int Trick, int Seat), string> played = [];
-        Dictionary<Device, (int Deal, int Trick, bool Late)> turns = [];
+        Dictionary<Device, (int Deal, int Trick, bool Late, bool Begun)> turns = [];
         HashSet<string> faults = [];
         int? tooLate = null;
         List<string> trace = [];
@@ -49,7 +81,7 @@ public static class OnlineSimulation
         if (tooLate is { } seat)
         {
             if (devices.Any(device => device.Table.PlayerAtSeat(seat).Points != 2 * device.Table.LosePoints))
-                faults.Add($"A card that arrived too late counted: seat {seat}, {string.Join(", ", devices.Select(device => Scores(device.Table)))}");
+                faults.Add($"A card that arrived too late counted: seat {seat}, {string.Join(", ", devices.Select(d => Scores(d.Table)))}");
         }
         else if (forfeited)
         {
@@ -60,34 +92,46 @@ public static class OnlineSimulation
             faults.Add("The scores differ: " + string.Join(", ", devices.Select(device => Scores(device.Table))));
         if (devices.Any(device => device.SavedUser.GamesMultiplayer != 1))
             faults.Add("The game was not counted exactly once.");
-        if (faults.Count > 0 && Environment.GetEnvironmentVariable("SIMDEBUG") is not null)
+        if (faults.Count > 0 && debug is not null)
         {
             faults.Add("late: " + string.Join("; ", trace));
+            faults.UnionWith(requests.Where(line => line.Contains(debug, StringComparison.Ordinal)));
             foreach (var device in devices)
-                faults.Add($"device {device.Table.MyPositionMulti}: {Scores(device.Table)} | " + string.Join(" / ", device.Log.Lines.Where(line => line.StartsWith("Online")).TakeLast(4)));
+            {
+                var lines = device.Log.Lines.Where(line => debug == "all" || line.StartsWith("Online", StringComparison.Ordinal))
+                    .TakeLast(40);
+                faults.Add($"device {device.Table.MyPositionMulti}: {Scores(device.Table)} | " + string.Join(" / ", lines));
+            }
         }
 
         return [.. faults];
 
-        // Some cards are played only as the clock shows its last second, over a slow link, so that the write is still on
-        // its way when the mover's own clock runs out.
+        // Some passes and cards are made only as the clock shows its last second, over a slow link, so that the write is
+        // still on its way when the mover's own clock runs out.
         void Act(Device device)
         {
-            var link = (MemoryDatabase)device.Database;
+            var link = world.LinkOf(device);
+            var ownFaults = device == slowDevice ? slowFaults : null;
             var table = device.Table;
-            if (!device.IsToPlay)
+            bool passing = device.Shows("PassedCards");
+            if (!device.IsToPlay && !passing)
             {
                 device.Act();
                 return;
             }
 
-            var turn = (table.Matches, table.CurrentRound, Late: false);
-            if (!turns.TryGetValue(device, out var known) || (known.Deal, known.Trick) != (turn.Matches, turn.CurrentRound))
+            var turn = (table.Matches, Trick: passing ? -1 : table.CurrentRound);
+            if (!turns.TryGetValue(device, out var known) || (known.Deal, known.Trick) != turn)
             {
-                turns[device] = known = turn with { Late = chance.NextDouble() < 0.02 };
+                // The slow device passes and plays its second card of the first deal at the last second, whatever the dice say.
+                bool late = chance.NextDouble() < 0.02 || (device == slowDevice && turn.Matches == 1 && turn.Trick is -1 or 2);
+                turns[device] = known = (turn.Matches, turn.Trick, Late: late, Begun: false);
                 if (known.Late)
-                    trace.Add($"seat {table.MyPositionMulti} deal {table.Matches} trick {table.CurrentRound} at {world.Clock.GetUtcNow():HH:mm:ss.ff}");
-                link.Faults = null;
+                {
+                    string move = passing ? "pass" : $"trick {table.CurrentRound}";
+                    trace.Add($"seat {table.MyPositionMulti} deal {table.Matches} {move} at {world.Clock.GetUtcNow():HH:mm:ss.ff}");
+                }
+                link.Faults = ownFaults;
             }
 
             if (!known.Late)
@@ -97,18 +141,30 @@ public static class OnlineSimulation
             }
 
             // Once begun, the move goes on, as a person's would.
-            if (link.Faults is null && device.Text("textTimer") != "01")
-                return;
+            if (!known.Begun)
+            {
+                // The cards of a pass are chosen in good time, and only confirmed at the last second.
+                if (passing && !device.CanClick("btnConfirm"))
+                {
+                    device.Act();
+                    return;
+                }
 
-            if (link.Faults is null && lateOnce && tooLate is null)
-            {
-                (link.Faults, tooLate) = (TooSlowLink, table.CurrentTrick!.CurrentPlayer);
-                lastSeconds?.Add("too late");
-            }
-            else if (link.Faults is null)
-            {
-                link.Faults = SlowLink;
-                lastSeconds?.Add("in time");
+                if (device.Text("textTimer") != "01")
+                    return;
+
+                turns[device] = known with { Begun = true };
+                if (lateOnce && tooLate is null && ownFaults is null && !passing)
+                {
+                    (link.Faults, tooLate) = (TooSlowLink, table.CurrentTrick!.CurrentPlayer);
+                    lastSeconds?.Add("too late");
+                }
+                else
+                {
+                    // A slow device makes its last-second move over its own link.
+                    link.Faults = ownFaults ?? SlowLink;
+                    lastSeconds?.Add(passing ? "pass in time" : "in time");
+                }
             }
 
             device.Act();

@@ -7,18 +7,25 @@ namespace HeartsVesk.Harness;
 public sealed class World : IDisposable
 {
     private readonly List<Device> _devices = [];
+    private readonly Dictionary<IDatabase, SimulatedLink> _links = [];
     private readonly Random _seeds;
 
     /// <param name="realServer">Reached over HTTP. Without one the database is simulated.</param>
-    public World(int seed = 1, LocalServer? realServer = null)
+    /// <param name="network">
+    /// The devices run the real client, and the server its own handling of requests, both on this world's clock, over
+    /// simulated links. Without it, and without a real server, the devices' clients are simulated too.
+    /// </param>
+    public World(int seed = 1, LocalServer? realServer = null, bool network = false)
     {
         (_seeds, RealServer) = (new Random(seed), realServer);
         Server = new MemoryServer(Clock, seed);
+        Network = network ? new SimulatedServer(Clock, seed) : null;
     }
 
     public SettableClock Clock { get; } = new();
     public MemoryServer Server { get; }
     public LocalServer? RealServer { get; }
+    public SimulatedServer? Network { get; }
     public IReadOnlyList<Device> Devices => _devices;
 
     /// <summary>The seconds that one step of the clock takes.</summary>
@@ -54,11 +61,26 @@ public sealed class World : IDisposable
         }
     }
 
-    public void Dispose() => _devices.ForEach(device => device.Remove());
+    /// <summary>The device's link to the <see cref="Network"/>.</summary>
+    public SimulatedLink LinkOf(Device device) => _links[device.Database];
 
-    internal IDatabase Connect(string dataFolder, ILog log, Action completed) => RealServer is null
-        ? Server.Connect(log, dataFolder, completed)
-        : new HttpDatabase(RealServer.Address, dataFolder, log, completed);
+    public void Dispose()
+    {
+        _devices.ForEach(device => device.Remove());
+        Network?.Dispose();
+    }
+
+    internal IDatabase Connect(string dataFolder, ILog log, Action completed)
+    {
+        if (RealServer is not null)
+            return new HttpDatabase(RealServer.Address, dataFolder, log, completed);
+        if (Network is null)
+            return Server.Connect(log, dataFolder, completed);
+
+        var client = Network.Client(dataFolder, log, completed, out var link);
+        _links[client] = link;
+        return client;
+    }
 }
 
 /// <summary>A clock that runs only when told to, and whose time of day can be set without any time passing.</summary>
@@ -76,4 +98,8 @@ public sealed class SettableClock : TimeProvider
     public override DateTimeOffset GetUtcNow() => _steady.GetUtcNow() + _error;
 
     public override long GetTimestamp() => _steady.GetTimestamp();
+
+    /// <summary>Timers run out as the clock is advanced, on the thread that advances it.</summary>
+    public override ITimer CreateTimer(TimerCallback callback, object? state, TimeSpan dueTime, TimeSpan period) =>
+        _steady.CreateTimer(callback, state, dueTime, period);
 }

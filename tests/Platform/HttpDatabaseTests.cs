@@ -132,3 +132,168 @@ public sealed class HttpDatabaseTests : IDisposable
 
     private Snapshot? Read(DatabasePath path) => _client.Await<Snapshot?>(done => _client.Read(path, done));
 }
+
+/// <summary>The client over a link that takes seconds each way, to the server's own handling, on a clock that the test moves.</summary>
+public sealed class HttpDatabaseOverASlowLinkTests : IDisposable
+{
+    private static readonly DatabasePath Room = DatabasePath.Root / "RoomsQZm04y23" / "Public" / "a";
+
+    private readonly SettableClock _clock = new();
+    private readonly SimulatedServer _server;
+    private readonly SimulatedLink _link;
+    private readonly HttpDatabase _client;
+    private readonly DatabaseLog _log = new();
+    private readonly string _folder = Directory.CreateTempSubdirectory("hearts-client-").FullName;
+    private readonly List<string> _sent = [];
+
+    public HttpDatabaseOverASlowLinkTests()
+    {
+        _server = new(_clock);
+        _client = _server.Client(_folder, _log, null, out _link);
+    }
+
+    public void Dispose()
+    {
+        _client.Dispose();
+        _server.Dispose();
+        Directory.Delete(_folder, recursive: true);
+    }
+
+    [Fact]
+    public void RequestsGoOutSideBySideAndEachTimeLimitCountsFromItsSending()
+    {
+        Start(EachWay(7));
+        List<string> done = [];
+        foreach (int i in Enumerable.Range(0, 6))
+        {
+            _client.Write(Room / "Match1" / "0" / $"{i % 4}", $"{i}", ok => done.Add($"write {i} {ok}"));
+            _client.Read(Room / "Match1" / "Passing" / $"{i % 4}", node => done.Add($"read {i} {node is not null}"));
+        }
+
+        // The second write of a node goes out only once the first is answered, and has its whole time limit from then.
+        Pass(13.9);
+        Assert.Empty(done);
+        Pass(0.3);
+        Assert.Equal(10, done.Count);
+        Assert.All(done, line => Assert.EndsWith("True", line));
+        Pass(14);
+        Assert.Equal(12, done.Count);
+        Assert.All(done, line => Assert.EndsWith("True", line));
+        Assert.Equal("5", _server[$"{Room}/Match1/0/1"]);
+
+        // Slower than the limit: given up, and logged as a silent server.
+        _link.Faults = EachWay(11);
+        bool? late = null;
+        _client.Write(Room / "Match1" / "1" / "0", "1", ok => late = ok);
+        Pass(19.9);
+        Assert.Null(late);
+        Pass(0.2);
+        Assert.False(late);
+        Assert.Contains("does not answer", Assert.Single(_log.Lines));
+    }
+
+    [Fact]
+    public void AReadAskedAgainOnItsWayToTheServerJoinsItButNotOnceThisClientHasWrittenThere()
+    {
+        Start(EachWay(3));
+        var record = Room / "Match1" / "0" / "2";
+        List<string?> answers = [];
+        foreach (double wait in (double[])[1, 1, 1.5, 0])
+        {
+            _client.Read(record, node => answers.Add(node?.RawJson ?? "missing"));
+            Pass(wait);
+        }
+
+        // Past the 3 s that the first takes to get there, the fourth goes out beside it.
+        Pass(2.6);
+        Assert.Equal(["missing", "missing", "missing"], answers);
+        Assert.Equal(2, _sent.Count);
+        Pass(3.5);
+        Assert.Equal(4, answers.Count);
+
+        // A read made after a write sees it, though an earlier read is still on its way.
+        answers.Clear();
+        _client.Read(record, node => answers.Add(node?.RawJson ?? "missing"));
+        Pass(0.1);
+        _client.Write(record, "\"H2\"");
+        _client.Read(record, node => answers.Add(node?.RawJson ?? "missing"));
+        Pass(12.5);
+        Assert.Equal(["missing", "\"H2\""], answers);
+    }
+
+    [Fact]
+    public void ChangesOfANodeKeepTheirOrderAcrossAReorderingLinkButACopyWaitsForNoLostAnswer()
+    {
+        Start(new() { DelayRate = 1, MaxDelay = TimeSpan.FromSeconds(4) });
+        var match = Room / "Match3";
+        foreach (int i in Enumerable.Range(0, 8))
+            _client.Write(match / "0" / "1", $"{i}");
+        _client.Remove(match);
+        _client.Write(match / "1" / "1", "\"last\"");
+        Pass(90);
+        Assert.Equal("""{"1":{"1":"last"}}""", _server[match.ToString()]);
+
+        // The answer to the first write is lost; its copy goes out at once beside it.
+        _link.Faults = new() { LoseRate = 1 };
+        bool? first = null, copy = null;
+        _client.Write(match / "2" / "1", "\"S3\"", ok => first = ok);
+        _link.Faults = null;
+        Pass(1.5);
+        _client.Write(match / "2" / "1", "\"S3\"", ok => copy = ok);
+        Pass(0.1);
+        Assert.Equal((null, true), (first, copy));
+    }
+
+    private static NetworkFaults EachWay(double seconds) =>
+        new() { DelayRate = 1, MinDelay = TimeSpan.FromSeconds(seconds), MaxDelay = TimeSpan.FromSeconds(seconds) };
+
+    /// <summary>Signs in and makes the room over the link, and then counts the requests that go out.</summary>
+    private void Start(NetworkFaults link)
+    {
+        _link.Faults = link;
+        _client.SignInAnonymously(_ => { });
+        Pass(30);
+        _client.Write(Room / "InfoRoom", """{"Name":"a"}""");
+        Pass(30);
+        Assert.True(_server[Room.ToString()] is not null && _log.Lines.Count == 0);
+        _link.Requested += (method, path) => _sent.Add($"{method} {path}");
+    }
+
+    private void Pass(double seconds)
+    {
+        for (double left = seconds; left > 0.025; left -= 0.05)
+        {
+            _clock.Advance(TimeSpan.FromSeconds(0.05));
+            _client.Pump();
+        }
+    }
+}
+
+public sealed class HttpDatabaseAnswerSizeTests
+{
+    [Fact]
+    public void AnOverlargeAnswerIsLoggedAsSuchAndNotAsASilentServer()
+    {
+        string folder = Directory.CreateTempSubdirectory("hearts-client-").FullName;
+        var log = new DatabaseLog();
+        using (var client = new HttpDatabase(new("http://127.0.0.1:5740"), folder, log, link: new(new Oversized(), TimeProvider.System)))
+        {
+            Assert.Equal(SignInOutcome.Completed, client.Await<SignInOutcome>(client.SignInAnonymously));
+            Assert.Null(client.Await<Snapshot?>(done => client.Read(DatabasePath.Root / "UsersQZm04y23", done)));
+        }
+
+        Directory.Delete(folder, recursive: true);
+        Assert.Equal(["Database: the server's answer to a read of UsersQZm04y23 was over 32 MB, and was left unread."], log.Lines);
+    }
+
+    private sealed class Oversized : HttpMessageHandler
+    {
+        protected override Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellationToken) =>
+            Task.FromResult(new HttpResponseMessage(HttpStatusCode.OK)
+            {
+                Content = request.Method == HttpMethod.Post
+                    ? new StringContent("""{"token":"t"}""")
+                    : new ByteArrayContent(new byte[(32 << 20) + 1]),
+            });
+    }
+}

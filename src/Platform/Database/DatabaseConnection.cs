@@ -6,29 +6,34 @@ namespace HeartsVesk.Platform;
 
 internal sealed record Answer(byte[] Body, Stamp Stamp);
 
+/// <summary>An answer above the size that the client takes: the server answered, but what it said is unknown.</summary>
+internal sealed class AnswerTooLargeException(Exception inner)
+    : Exception($"The answer is over {DatabaseConnection.MaxAnswerBytes >> 20} MB.", inner);
+
 /// <summary>The database's HTTP protocol, safe to use from several threads. A failure is an exception.</summary>
-/// <param name="from">The local address from which to connect, as another machine would; the system's choice by default.</param>
-internal sealed class DatabaseConnection(Uri server, string dataFolder, IPAddress? from = null) : IDisposable
+/// <param name="link">Null for the network itself.</param>
+internal sealed class DatabaseConnection(Uri server, string dataFolder, DatabaseLink? link) : IDisposable
 {
-    private const int MaxAnswerBytes = 32 << 20;
+    public const int MaxAnswerBytes = 32 << 20;
 
     private readonly string _address = server.GetLeftPart(UriPartial.Path).TrimEnd('/');
-    private readonly Lock _secretLock = new();
+    private readonly Lock _lock = new();
     private string? _secret;
     private volatile string? _token;
+    private Task? _renewal;
 
-    // Made by the first request, on its worker thread: loading the HTTP stack would delay the game's first frame.
+    // Made by the first request, on its worker thread: loading the HTTP stack would delay the game's first frame. The time
+    // limits are the caller's, counted on its clock.
     private readonly Lazy<HttpClient> _http = new(() =>
-    {
-        var handler = new SocketsHttpHandler { UseProxy = !server.IsLoopback, AllowAutoRedirect = false, UseCookies = false };
-        if (from is not null)
-            handler.ConnectCallback = (context, cancel) => ConnectFromAsync(from, context.DnsEndPoint, cancel);
-        return new(handler) { MaxResponseContentBufferSize = MaxAnswerBytes };
-    });
+        new(link?.Handler ?? new SocketsHttpHandler { UseProxy = !server.IsLoopback, AllowAutoRedirect = false, UseCookies = false })
+        {
+            MaxResponseContentBufferSize = MaxAnswerBytes,
+            Timeout = Timeout.InfiniteTimeSpan,
+        });
 
     public string LoadSecret()
     {
-        lock (_secretLock)
+        lock (_lock)
             return _secret ??= InstallationSecret.LoadOrCreate(dataFolder);
     }
 
@@ -42,15 +47,16 @@ internal sealed class DatabaseConnection(Uri server, string dataFolder, IPAddres
 
     public async Task<Answer> SendAsync(HttpMethod method, DatabasePath path, string? json, CancellationToken cancel)
     {
+        string? token = _token;
         try
         {
-            return await SendOnceAsync(method, path, json, cancel);
+            return await SendOnceAsync(method, path, json, token, cancel);
         }
         catch (HttpRequestException error) when (error.StatusCode == HttpStatusCode.Unauthorized)
         {
             // Tokens do not outlive the server that gave them.
-            await SignInAsync(cancel);
-            return await SendOnceAsync(method, path, json, cancel);
+            await RenewAsync(token, cancel);
+            return await SendOnceAsync(method, path, json, _token, cancel);
         }
     }
 
@@ -58,34 +64,40 @@ internal sealed class DatabaseConnection(Uri server, string dataFolder, IPAddres
     {
         if (_http.IsValueCreated)
             _http.Value.Dispose();
-    }
-
-    private static async ValueTask<Stream> ConnectFromAsync(IPAddress from, DnsEndPoint server, CancellationToken cancel)
-    {
-        var socket = new System.Net.Sockets.Socket(from.AddressFamily, System.Net.Sockets.SocketType.Stream, System.Net.Sockets.ProtocolType.Tcp) { NoDelay = true };
-        try
-        {
-            socket.Bind(new IPEndPoint(from, 0));
-            await socket.ConnectAsync(server, cancel);
-            return new System.Net.Sockets.NetworkStream(socket, ownsSocket: true);
-        }
-        catch
-        {
-            socket.Dispose();
-            throw;
-        }
+        else
+            link?.Handler.Dispose();
     }
 
     private static StringContent Json(string json) => new(json, Encoding.UTF8, "application/json");
 
-    private async Task<Answer> SendOnceAsync(HttpMethod method, DatabasePath path, string? json, CancellationToken cancel)
+    /// <summary>Requests that were refused together sign in again once, and not once each.</summary>
+    private Task RenewAsync(string? refused, CancellationToken cancel)
+    {
+        lock (_lock)
+        {
+            if (_token != refused)
+                return Task.CompletedTask;
+            if (_renewal is not { IsCompleted: false })
+                _renewal = SignInAsync(cancel);
+            return _renewal.WaitAsync(cancel);
+        }
+    }
+
+    private async Task<Answer> SendOnceAsync(HttpMethod method, DatabasePath path, string? json, string? token, CancellationToken cancel)
     {
         using var request = new HttpRequestMessage(method, $"{_address}/db/{string.Join('/', path.Keys.Select(Uri.EscapeDataString))}");
-        request.Headers.TryAddWithoutValidation("Authorization", $"Bearer {_token}");
+        request.Headers.TryAddWithoutValidation("Authorization", $"Bearer {token}");
         request.Content = json is null ? null : Json(json);
-        using var response = await _http.Value.SendAsync(request, cancel);
-        var body = await response.EnsureSuccessStatusCode().Content.ReadAsByteArrayAsync(cancel);
-        return new(body, new(Time(response, "Stored-At"), Time(response, "Answered-At")));
+        try
+        {
+            using var response = await _http.Value.SendAsync(request, cancel);
+            var body = await response.EnsureSuccessStatusCode().Content.ReadAsByteArrayAsync(cancel);
+            return new(body, new(Time(response, "Stored-At"), Time(response, "Answered-At")));
+        }
+        catch (HttpRequestException error) when (error.HttpRequestError == HttpRequestError.ConfigurationLimitExceeded)
+        {
+            throw new AnswerTooLargeException(error);
+        }
     }
 
     private static DateTimeOffset? Time(HttpResponseMessage response, string header) =>

@@ -1,32 +1,66 @@
 namespace HeartsVesk.Platform;
 
 /// <summary>
-/// The client of the database server. Requests below the same top-level node go out one after the other, so a write never
-/// overtakes an earlier one and a read sees this client's own writes. Call it from one thread only.
+/// The client of the database server. Requests go out side by side, each with a time limit that counts from its sending, so
+/// that a slow link delays every answer but stops none. Only where the order matters does a request wait for another:
+/// <list type="bullet">
+/// <item>a write or removal waits for this client's earlier writes and removals of the same node, of a node above it and
+/// of the nodes below it, so that they reach the server in the order in which they were made;</item>
+/// <item>a read waits for the same earlier writes and removals, and so sees them;</item>
+/// <item>a read asked for again while the same read is on its way to the server joins it, and both are answered together;</item>
+/// <item>a write of the same text to the same node, or a second removal of it, waits for nothing that the first need not
+/// wait for: it joins the first while that waits to go out, and goes out beside it once it has.</item>
+/// </list>
+/// Nothing waits for a read. Call it from one thread only.
 /// </summary>
 /// <param name="completed">Called on whichever thread a request finishes, so that a resting game can be woken to pump it.</param>
-/// <param name="from">The local address from which to connect; the system's choice by default.</param>
-public sealed class HttpDatabase(Uri server, string dataFolder, ILog log, Action? completed = null, System.Net.IPAddress? from = null) : IDatabase, IDisposable
+/// <param name="link">What carries the requests, and the clock of their time limits; by default the network and the system's.</param>
+public sealed class HttpDatabase(Uri server, string dataFolder, ILog log, Action? completed = null, DatabaseLink? link = null)
+    : IDatabase, IDisposable
 {
     public const string DefaultAddress = "http://127.0.0.1:5740";
 
-    private const string SignInLane = "/auth";
+    /// <summary>The round trips from which <see cref="JoinsFor"/> is judged.</summary>
+    private const int RoundTripsKept = 8;
 
-    private readonly DatabaseConnection _connection = new(server, dataFolder, from);
+    private readonly DatabaseConnection _connection = new(server, dataFolder, link);
     private readonly CompletionQueue _completions = new(log, completed);
-    private readonly Dictionary<string, Task> _lanes = [];
+    private readonly TimeProvider _clock = link?.Clock ?? TimeProvider.System;
+    private readonly Lock _lock = new();
+
+    // Every request that has not finished, the waiting ones included, for Flush.
+    private readonly HashSet<Task> _unfinished = [];
+
+    // The writes and removals that have not finished, in the order in which they were made.
+    private readonly List<Request> _changes = [];
+
+    // For each path, the read that a read of it asked for now may join.
+    private readonly Dictionary<string, Request> _reads = [];
+
+    private readonly Queue<TimeSpan> _roundTrips = [];
     private readonly HashSet<string> _reported = [];
+    private Task _signIns = Task.CompletedTask;
     private bool _unreachable;
     private int _signOuts;
 
-    /// <summary>Counts from the call, waiting for earlier requests included, so a silent server builds up no backlog.</summary>
-    public TimeSpan Timeout { get; init; } = TimeSpan.FromSeconds(8);
+    /// <summary>
+    /// Counts from the sending. Long enough for a link that takes 7 s each way: a request that the server would still
+    /// answer in time is not given up, and one given up is not answered, so each move counts everywhere or nowhere.
+    /// </summary>
+    public TimeSpan Timeout { get; init; } = TimeSpan.FromSeconds(20);
 
     public bool IsSignedIn { get; private set; }
 
     public event Action<RequestKind, DatabasePath, int>? Refused;
 
-    public void Initialize(Action<bool> completed) => Enqueue(SignInLane, _ => Task.FromResult(_connection.LoadSecret()), error =>
+    /// <summary>
+    /// How long a read counts as on its way, for a read of the same node to join it: half the time that the last answers
+    /// commonly took, in which it has likely not reached the server yet. Its answer then tells what the server held after
+    /// the later read was asked for, as that read's own would. Asked under the lock.
+    /// </summary>
+    private TimeSpan JoinsFor => _roundTrips.Count == 0 ? TimeSpan.Zero : _roundTrips.Order().ElementAt(_roundTrips.Count / 2) / 2;
+
+    public void Initialize(Action<bool> completed) => SignInStep(_ => Task.FromResult(_connection.LoadSecret()), error =>
     {
         if (error is not null)
             log.Error($"Database: cannot keep {InstallationSecret.FileName}: {error.Message}");
@@ -36,9 +70,9 @@ public sealed class HttpDatabase(Uri server, string dataFolder, ILog log, Action
     public void SignInAnonymously(Action<SignInOutcome> completed)
     {
         int signOuts = _signOuts;
-        Enqueue(SignInLane, _connection.SignInAsync, error =>
+        SignInStep(_connection.SignInAsync, error =>
         {
-            Report(error);
+            Report(error, null);
             var outcome = signOuts != _signOuts ? SignInOutcome.Cancelled : error is null ? SignInOutcome.Completed : SignInOutcome.Failed;
             IsSignedIn |= outcome == SignInOutcome.Completed;
             completed(outcome);
@@ -51,90 +85,225 @@ public sealed class HttpDatabase(Uri server, string dataFolder, ILog log, Action
         _signOuts++;
     }
 
-    public void Read(DatabasePath path, Action<Snapshot?> completed)
-    {
-        Snapshot? snapshot = null;
-        Request(
-            RequestKind.Read,
-            path,
-            async cancel =>
-            {
-                var answer = await _connection.SendAsync(HttpMethod.Get, path, null, cancel);
-                snapshot = Snapshot.Parse(answer.Body, answer.Stamp);
-            },
-            _ => completed(snapshot));
-    }
+    public void Read(DatabasePath path, Action<Snapshot?> completed) =>
+        Make(RequestKind.Read, path, null, answer => completed(answer is null ? null : Snapshot.Parse(answer.Body, answer.Stamp)));
 
     public void Write(DatabasePath path, string json, Action<bool>? completed = null) =>
-        Request(RequestKind.Write, path, cancel => _connection.SendAsync(HttpMethod.Put, path, json, cancel), completed);
+        Make(RequestKind.Write, path, json, answer => completed?.Invoke(answer is not null));
 
-    public void WriteStamped(DatabasePath path, string json, Action<Stamp?> completed)
-    {
-        Stamp? stamp = null;
-        Request(RequestKind.Write, path, async cancel => stamp = (await _connection.SendAsync(HttpMethod.Put, path, json, cancel)).Stamp, _ => completed(stamp));
-    }
+    public void WriteStamped(DatabasePath path, string json, Action<Stamp?> completed) =>
+        Make(RequestKind.Write, path, json, answer => completed(answer?.Stamp));
 
     public void Remove(DatabasePath path, Action<bool>? completed = null) =>
-        Request(RequestKind.Remove, path, cancel => _connection.SendAsync(HttpMethod.Delete, path, null, cancel), completed);
+        Make(RequestKind.Remove, path, null, answer => completed?.Invoke(answer is not null));
 
     public void Pump() => _completions.Run();
 
-    public bool Flush(TimeSpan timeout) => Task.WaitAll([.. _lanes.Values], timeout);
+    /// <summary>With a driven link nothing moves while this waits, so it only tells whether anything is left.</summary>
+    public bool Flush(TimeSpan timeout)
+    {
+        Task[] unfinished;
+        lock (_lock)
+            unfinished = [.. _unfinished, _signIns];
+        return link?.IsDriven == true ? unfinished.All(task => task.IsCompleted) : Task.WaitAll(unfinished, timeout);
+    }
 
     public void Dispose() => _connection.Dispose();
 
-    private void Request(RequestKind kind, DatabasePath path, Func<CancellationToken, Task> send, Action<bool>? completed)
+    private static bool Overlap(DatabasePath one, DatabasePath other)
+    {
+        int shared = Math.Min(one.Keys.Length, other.Keys.Length);
+        for (int i = 0; i < shared; i++)
+        {
+            if (one.Keys[i] != other.Keys[i])
+                return false;
+        }
+
+        return true;
+    }
+
+    /// <summary>Sign-ins, and the check before them, go one after the other: each needs the secret, and the last one holds.</summary>
+    private void SignInStep(Func<CancellationToken, Task> work, Action<Exception?> completed)
+    {
+        var previous = _signIns;
+        var step = Start(async () =>
+        {
+            await previous;
+            Exception? error = null;
+            long sent = _clock.GetTimestamp();
+            try
+            {
+                using var limit = new CancellationTokenSource(Timeout, _clock);
+                await work(limit.Token);
+            }
+            catch (Exception failure)
+            {
+                error = failure;
+            }
+
+            lock (_lock)
+                NoteRoundTrip(sent, error);
+            _completions.Post(() => completed(error));
+        });
+        lock (_lock)
+            _signIns = step;
+    }
+
+    private void Make(RequestKind kind, DatabasePath path, string? json, Action<Answer?> completed)
     {
         if (!IsSignedIn)
         {
-            _completions.Post(() => completed?.Invoke(false));
+            _completions.Post(() => completed(null));
             return;
         }
 
-        Enqueue(path.Keys.FirstOrDefault(""), send, error =>
+        Request request;
+        Task[] before;
+        lock (_lock)
         {
-            Report(error);
-            if (error is HttpRequestException { StatusCode: { } status })
-                Refused?.Invoke(kind, path, (int)status);
-            completed?.Invoke(error is null);
-        });
-    }
-
-    private void Enqueue(string lane, Func<CancellationToken, Task> work, Action<Exception?> completed)
-    {
-        var deadline = new CancellationTokenSource(Timeout);
-        var previous = _lanes.GetValueOrDefault(lane, Task.CompletedTask);
-        _lanes[lane] = Task.Run(async () =>
-        {
-            using (deadline)
+            string key = path.ToString();
+            if (kind == RequestKind.Read)
             {
-                try
+                if (_reads.TryGetValue(key, out var joined) && (joined.SentAt is not { } sent || _clock.GetElapsedTime(sent) < JoinsFor))
                 {
-                    await previous;
-                    await work(deadline.Token);
-                    _completions.Post(() => completed(null));
-                }
-                catch (Exception error)
-                {
-                    _completions.Post(() => completed(error));
+                    joined.Completions.Add(completed);
+                    return;
                 }
             }
+            else
+            {
+                // A read made from now on must see this change, so no read under way may answer it.
+                foreach (string read in _reads.Keys.Where(read => Overlap(_reads[read].Path, path)).ToList())
+                    _reads.Remove(read);
+
+                if (_changes.FindLast(change => Overlap(change.Path, path)) is { SentAt: null } last && last.IsSame(kind, path, json))
+                {
+                    last.Completions.Add(completed);
+                    return;
+                }
+            }
+
+            // The same change twice leaves the same node whichever arrives first, so a copy of one on its way goes out
+            // beside it: a copy made because an answer is late or lost must not wait for it.
+            request = new(kind, path, json, completed);
+            before = [.. _changes.Where(change => Overlap(change.Path, path) && !change.IsSame(kind, path, json))
+                .Select(change => change.Done.Task)];
+            if (kind == RequestKind.Read)
+                _reads[key] = request;
+            else
+                _changes.Add(request);
+            _unfinished.Add(request.Done.Task);
+        }
+
+        Start(() => SendAsync(request, before));
+    }
+
+    /// <summary>Starts the work on the thread pool, unless the caller drives the link.</summary>
+    private Task Start(Func<Task> work) => link?.IsDriven == true ? work() : Task.Run(work);
+
+    private async Task SendAsync(Request request, Task[] before)
+    {
+        await Task.WhenAll(before);
+
+        Answer? answer = null;
+        Exception? error = null;
+        long sent = _clock.GetTimestamp();
+        lock (_lock)
+            request.SentAt = sent;
+        try
+        {
+            using var limit = new CancellationTokenSource(Timeout, _clock);
+            var method = request.Kind switch
+            {
+                RequestKind.Read => HttpMethod.Get,
+                RequestKind.Write => HttpMethod.Put,
+                _ => HttpMethod.Delete,
+            };
+            answer = await _connection.SendAsync(method, request.Path, request.Json, limit.Token);
+        }
+        catch (Exception failure)
+        {
+            error = failure;
+        }
+
+        List<Action<Answer?>> completions;
+        lock (_lock)
+        {
+            NoteRoundTrip(sent, error);
+            if (_reads.GetValueOrDefault(request.Path.ToString()) == request)
+                _reads.Remove(request.Path.ToString());
+            _changes.Remove(request);
+            completions = [.. request.Completions];
+        }
+
+        // Posted before a flush stops waiting for it, and before the requests that waited for it can start, so that their
+        // completions come after its own.
+        _completions.Post(() =>
+        {
+            Report(error, request);
+            if (error is HttpRequestException { StatusCode: { } status })
+                Refused?.Invoke(request.Kind, request.Path, (int)status);
+            foreach (var completion in completions)
+                completion(error is null ? answer : null);
         });
+        lock (_lock)
+            _unfinished.Remove(request.Done.Task);
+        request.Done.SetResult();
+    }
+
+    /// <summary>Keeps the time that an answer took, under the lock.</summary>
+    private void NoteRoundTrip(long sent, Exception? error)
+    {
+        if (error is null or HttpRequestException { StatusCode: not null } or AnswerTooLargeException)
+        {
+            _roundTrips.Enqueue(_clock.GetElapsedTime(sent));
+            if (_roundTrips.Count > RoundTripsKept)
+                _roundTrips.Dequeue();
+        }
     }
 
     /// <summary>The game polls for as long as it runs, so only a change is worth a line.</summary>
-    private void Report(Exception? error)
+    private void Report(Exception? error, Request? request)
     {
         if (error is HttpRequestException { StatusCode: { } status })
         {
-            string line = $"Database: the server refused a request ({(int)status} {status}).";
+            Once($"Database: the server refused a request ({(int)status} {status}).");
+        }
+        else if (error is AnswerTooLargeException && request is not null)
+        {
+            int most = DatabaseConnection.MaxAnswerBytes >> 20;
+            Once($"Database: the server's answer to a read of {request.Path} was over {most} MB, and was left unread.");
+        }
+
+        bool unreachable = error is not null and not HttpRequestException { StatusCode: not null } and not AnswerTooLargeException;
+        if (_unreachable != unreachable)
+        {
+            _unreachable = unreachable;
+            log.Write($"Database: the server at {server.Authority} {(_unreachable ? "does not answer" : "answers again")}.");
+        }
+
+        void Once(string line)
+        {
             if (_reported.Add(line))
                 log.Write(line);
         }
-        else if (_unreachable != (error is not null))
-        {
-            _unreachable = error is not null;
-            log.Write($"Database: the server at {server.Authority} {(_unreachable ? "does not answer" : "answers again")}.");
-        }
+    }
+
+    private sealed class Request(RequestKind kind, DatabasePath path, string? json, Action<Answer?> completed)
+    {
+        public RequestKind Kind => kind;
+        public DatabasePath Path => path;
+        public string? Json => json;
+
+        /// <summary>Every caller that this request answers, the first and those that joined it.</summary>
+        public List<Action<Answer?>> Completions { get; } = [completed];
+
+        /// <summary>The clock's timestamp when it went out; null while it waits for earlier requests.</summary>
+        public long? SentAt { get; set; }
+
+        public TaskCompletionSource Done { get; } = new();
+
+        public bool IsSame(RequestKind otherKind, DatabasePath otherPath, string? otherJson) =>
+            kind == otherKind && json == otherJson && path.Keys.SequenceEqual(otherPath.Keys);
     }
 }

@@ -1,6 +1,9 @@
 namespace HeartsVesk.Harness;
 
-/// <summary>What may go wrong with a request to a <see cref="MemoryServer"/>. The rates run from 0 to 1.</summary>
+/// <summary>
+/// What may go wrong with a request to a <see cref="MemoryServer"/> or over a <see cref="SimulatedLink"/>. The rates run
+/// from 0 to 1.
+/// </summary>
 public sealed record NetworkFaults
 {
     public static NetworkFaults None { get; } = new();
@@ -22,6 +25,9 @@ public sealed record NetworkFaults
     /// </summary>
     public TimeSpan MinDelay { get; init; }
 
-    /// <summary>The time until a lost request is reported as failed.</summary>
+    /// <summary>
+    /// The time until a lost request to a <see cref="MemoryServer"/> is reported as failed. Over a link, the client's own
+    /// time limit tells.
+    /// </summary>
     public TimeSpan Timeout { get; init; } = TimeSpan.FromSeconds(8);
 }

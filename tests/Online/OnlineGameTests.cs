@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using HeartsVesk.App;
 using HeartsVesk.Engine;
 using HeartsVesk.Online;
 using static HeartsVesk.Engine.VariantHearts;
@@ -78,6 +79,31 @@ public sealed class OnlineGameTests
         });
 
         static bool Leads(Device device) => device.Table.Status is Status.StartingRound && device.Table.IPlayFirstMult();
+    }
+
+    [Fact]
+    public void TwoGamesInOneSittingBothOpenWithAFullClock()
+    {
+        using var world = new World { Step = 0.25 };
+        var devices = world.AtTable(new RoomRules(2, LosePoints: 10));
+        world.PlayUntil(() => devices.All(device => device.Table.Status == Status.EndGame));
+        world.Wait(20);
+
+        // A window draws sixty frames a second, so the joiner sits down within a frame of the room filling.
+        world.Step = 1.0 / 60;
+        foreach (var device in devices)
+            device.Click("btnMainMenu").WaitUntil(() => device.CanClick("btnMultiplayer")).Click("btnMultiplayer");
+        string room = devices[0].CreatePublicRoom(new RoomRules(2, LosePoints: 10));
+        devices[1].JoinPublicRoom(room);
+        world.WaitUntil(() => devices.All(device => Scenes.IsOnlineTable(device.Scene)));
+        world.Step = 0.25;
+        world.Wait(30);
+        Assert.All(devices, device => Assert.False(device.Table.IsOver));
+
+        world.PlayUntil(() => devices.All(device => device.Table.Status == Status.EndGame));
+        Assert.All(devices, device => Assert.Equal(2, device.SavedUser.GamesMultiplayer));
+        Assert.All(devices, device => Assert.Contains(device.Audio.Heard, sound => sound is "WinGame" or "LoseGame"));
+        Assert.DoesNotContain(devices.SelectMany(device => device.Log.Lines), line => line.Contains("forfeits"));
     }
 
     [Fact]

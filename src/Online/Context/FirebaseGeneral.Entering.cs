@@ -132,23 +132,27 @@ public abstract partial class FirebaseGeneral
         }));
     }
 
-    private void TakeSeat(Entry entry, Room room, int seat, bool joins = false, string? greeting = null) => UpdateRoom(room, written =>
-    {
-        var stay = new Stay(room, room.IdPlayers[seat], room.Players[seat]);
-        if (_entry == entry && written)
+    private void TakeSeat(Entry entry, Room room, int seat, bool joins = false, string? greeting = null) =>
+        Database.WriteStamped(DatabaseTree.RoomRecord(room), room.ToJson(), stamp =>
         {
-            (_entry, _stay, Room, MyPosition) = (null, stay, room, seat);
-            (JoinPublic, JoinPrivate) = (room.IsPublic, joins && !room.IsPublic);
-            Message = greeting ?? Message;
-            return;
-        }
+            ServerClock.Note(stamp?.AnsweredAt);
+            bool written = stamp is not null;
+            var stay = new Stay(room, room.IdPlayers[seat], room.Players[seat]);
+            if (_entry == entry && written)
+            {
+                // The join that fills a room opens its table, whose first clock counts from when the server stored it.
+                (_entry, _stay, Room, RoomStoredAt, MyPosition) = (null, stay, room, stamp!.StoredAt, seat);
+                (JoinPublic, JoinPrivate) = (room.IsPublic, joins && !room.IsPublic);
+                Message = greeting ?? Message;
+                return;
+            }
 
-        if (_entry == entry)
-            Refuse(Translate.MsgFBFailRoom());
+            if (_entry == entry)
+                Refuse(Translate.MsgFBFailRoom());
 
-        // The write may have arrived all the same, and nobody should wait for a player who is not coming.
-        Withdraw(stay, stillWanted: () => !IsInOrEntering(room), completed: _ => { });
-    });
+            // The write may have arrived all the same, and nobody should wait for a player who is not coming.
+            Withdraw(stay, stillWanted: () => !IsInOrEntering(room), completed: _ => { });
+        });
 
     private void UpdateRoom(Room room, Action<bool>? completed = null) =>
         Database.Write(DatabaseTree.RoomRecord(room), room.ToJson(), completed);

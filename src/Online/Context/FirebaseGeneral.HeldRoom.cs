@@ -40,8 +40,12 @@ public abstract partial class FirebaseGeneral
     /// <summary>Answers, once, whether a completion has asked for the lobby to be loaded again.</summary>
     public bool TakeLobbyReload() => Interlocked.Exchange(ref _lobbyReloadWanted, false);
 
-    /// <summary>Lets go of the held room without telling the database. Answers still on their way no longer count.</summary>
-    public void ForgetRoom() => (_stay, Room, JoinPrivate, JoinPublic, StatusGiveUp) = (null, null, false, false, false);
+    /// <summary>
+    /// Lets go of the held room without telling the database. Answers still on their way no longer count, and nothing of
+    /// it is left for the next room's table to count its clock from.
+    /// </summary>
+    public void ForgetRoom() =>
+        (_stay, Room, RoomStoredAt, JoinPrivate, JoinPublic, StatusGiveUp) = (null, null, null, false, false, false);
 
     /// <summary>The waiting room's re-read.</summary>
     public void UpdateStatusRoom() => ReadHeldRoom(() =>

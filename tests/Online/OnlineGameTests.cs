@@ -194,6 +194,25 @@ public sealed class OnlineGameTests
     }
 
     [Fact]
+    public void ACardRecordBackDatedByMinutesCountsFromNoEarlierThanTheMoveBeforeIt()
+    {
+        using var world = new World { Step = 0.25 };
+        var devices = world.AtTable(new RoomRules(2, Classic, LosePoints: 100));
+        var mover = devices[1];
+        world.PlayUntil(() => mover.Table.CurrentRound == 13);
+        var card = mover.Hand.Single().Card;
+        string room = JsonNode.Parse(world.Server[$"{DatabaseTree.Rooms}/Public"]!)!.AsObject().Single().Key;
+
+        // Written ahead of its turn, and stored under a date three minutes old.
+        world.Clock.SetBy(TimeSpan.FromMinutes(-3));
+        world.Server[$"{DatabaseTree.Rooms}/Public/{room}/Match1/12/1"] = new PlayedFirebase(12, card, 1).ToJson();
+        world.Clock.SetBy(TimeSpan.FromMinutes(3));
+        world.PlayUntil(() => devices.Any(device => device.Table.IsOver) || devices.All(device => device.Table is { Matches: 2, CurrentRound: 2 }));
+
+        Assert.DoesNotContain(devices, device => device.Table.IsOver);
+    }
+
+    [Fact]
     public void ADealOrAPassThatDoesNotFitThePackIsRefused()
     {
         var game = ComputerTable.Seat(Vesk, pairs: false, tenOrJack: false, seed: 1);

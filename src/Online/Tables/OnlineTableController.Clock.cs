@@ -43,19 +43,28 @@ public abstract partial class OnlineTableController
     private DateTimeOffset? _deadline;
     private bool _anchored;
 
+    /// <summary>The server's date of the last part that the clock was counted from.</summary>
+    private DateTimeOffset? _countedFrom;
+
     private DateTimeOffset? Deadline
     {
         get
         {
             if (!_anchored && db.RoomStoredAt is { } filled)
-                (_deadline, _anchored) = (filled + TimeSpan.FromSeconds(TIME_PLAY + SecondsToSeat) + TimeToSee, true);
+                (_deadline, _anchored, _countedFrom) = (filled + TimeSpan.FromSeconds(TIME_PLAY + SecondsToSeat) + TimeToSee, true, filled);
             return _deadline;
         }
     }
 
-    /// <summary>The next part is due a turn after the server stored this one.</summary>
+    /// <summary>
+    /// The next part is due a turn after the server stored this one, and never counted from before the part before it: a
+    /// record written ahead of its turn keeps its early date, which would leave the next seat no time at all.
+    /// </summary>
     private void DueAfter(DateTimeOffset? storedAt, double more = 0)
     {
+        if (storedAt < _countedFrom)
+            storedAt = _countedFrom;
+        _countedFrom = storedAt ?? _countedFrom;
         (_deadline, _anchored) = (storedAt + TimeSpan.FromSeconds(TIME_PLAY + more) + TimeToSee, true);
         _reminded = default;
     }

@@ -213,6 +213,25 @@ public sealed class OnlineGameTests
     }
 
     [Fact]
+    public void AtANormalEndTheRoomGoesThoughAStrangerRedatedItsRecord()
+    {
+        using var world = new World { Step = 0.25 };
+        var devices = world.AtTable(new RoomRules(2, LosePoints: 10));
+        world.PlayUntil(() => devices[0].Table.CurrentRound == 3);
+        string room = JsonNode.Parse(world.Server[$"{DatabaseTree.Rooms}/Public"]!)!.AsObject().Single().Key;
+        string info = $"{DatabaseTree.Rooms}/Public/{room}/{DatabaseTree.InfoRoom}";
+        var record = JsonNode.Parse(world.Server[info]!)!;
+        record["CurrentDate"] = DateText.Now(world.Clock);
+        world.Server[info] = record.ToJsonString();
+
+        world.PlayUntil(() => devices.All(device => device.Table.Status == Status.EndGame));
+        world.Wait(20);
+
+        Assert.All(devices, device => Assert.Contains(device.Audio.Heard, sound => sound is "WinGame" or "LoseGame"));
+        Assert.Null(world.Server[FirebaseGeneral.NODE_ROOT]);
+    }
+
+    [Fact]
     public void ADealOrAPassThatDoesNotFitThePackIsRefused()
     {
         var game = ComputerTable.Seat(Vesk, pairs: false, tenOrJack: false, seed: 1);

@@ -62,7 +62,12 @@ public abstract partial class FirebaseGeneral
     });
 
     /// <summary>The table's re-read.</summary>
-    public void CheckRoomInGame() => ReadHeldRoom(changed: null);
+    public void CheckRoomInGame()
+    {
+        if (_stay is { } stay)
+            stay.AtTable = true;
+        ReadHeldRoom(changed: null);
+    }
 
     /// <summary>Moves the last seat up after someone has left.</summary>
     public void CheckMyPosition()
@@ -124,12 +129,16 @@ public abstract partial class FirebaseGeneral
         (AllRooms, Message) = (null, "");
     }
 
-    /// <summary>Removes a finished game's room. A room entered or created since, even under the same name, is left alone.</summary>
-    public void DeleteRoom(Room room)
+    /// <summary>
+    /// Removes a finished game's room. A room entered or created since, even under the same name, is left alone: its
+    /// creation cleared the node, so it holds no match of this game. Whatever the record has come to say, the game's
+    /// last match shows that the node is still this game's.
+    /// </summary>
+    public void DeleteRoom(Room room, int lastDeal)
     {
-        if (_stay?.LastSeen.IsSameGame(room) == true)
+        if (_stay is { } stay && (stay.LastSeen.IsSameGame(room) || (stay.AtTable && IsInOrEntering(room))))
             Left();
-        RemoveUnlessReplaced(room);
+        RemoveUnlessReplaced(room, DatabaseTree.Match(room, lastDeal).Keys[^1]);
     }
 
     private void Left()
@@ -187,10 +196,11 @@ public abstract partial class FirebaseGeneral
             Database.Remove(DatabaseTree.RoomNode(room), completed);
     }
 
-    private void RemoveUnlessReplaced(Room room) => Database.Read(DatabaseTree.RoomNode(room), node =>
+    private void RemoveUnlessReplaced(Room room, string? match = null) => Database.Read(DatabaseTree.RoomNode(room), node =>
     {
         if (node is { Exists: true }
-            && (RoomFrom(node.Child(DatabaseTree.InfoRoom), room.Type, room.Name)?.IsSameGame(room) ?? true)
+            && ((match is not null && node.Child(match).Exists)
+                || (RoomFrom(node.Child(DatabaseTree.InfoRoom), room.Type, room.Name)?.IsSameGame(room) ?? true))
             && !IsInOrEntering(room))
         {
             Database.Remove(DatabaseTree.RoomNode(room));
@@ -204,6 +214,10 @@ public abstract partial class FirebaseGeneral
         public string UserName => userName;
         public Room LastSeen { get; set; } = room;
         public bool IsLeaving { get; set; }
+
+        /// <summary>The room has filled and its table has opened; the record may change under it, the stay stays the game's.</summary>
+        public bool AtTable { get; set; }
+
         public int ReadsMade { get; set; }
         public int NewestAnswer { get; set; }
     }

@@ -74,6 +74,6 @@ public abstract partial class OnlineTableController
         db.Message = "";
         if (Ui.StatusLeaderboard)
             db.SendUserData(Ui.User);
-        removals.DeleteRoomAfterTheEnd(MyRoom, secondsToRemoval);
+        removals.DeleteRoomAfterTheEnd(MyRoom, Game.Matches, secondsToRemoval);
     }
 }

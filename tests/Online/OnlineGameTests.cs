@@ -107,6 +107,17 @@ public sealed class OnlineGameTests
     }
 
     [Fact]
+    public void WhenTwoSeatsMissThePassEveryDeviceBlamesTheFirstOfThem()
+    {
+        using var world = new World { Step = 0.25 };
+        var devices = world.AtTable(new RoomRules(4, LosePoints: 50));
+        world.PlayUntil(() => devices.All(device => device.Table.Status == Status.EndGame), [devices[0], devices[2]]);
+
+        Assert.All(devices, device =>
+            Assert.Equal([1], device.Table.Players.Where(player => player.Points == 100).Select(player => player.PositionTable)));
+    }
+
+    [Fact]
     public void MovesMadeUnderTheAlertOrAtTheLastMomentStillCount()
     {
         using var world = new World();

@@ -144,7 +144,7 @@ public abstract partial class OnlineTableController
             return !_grace.IsRunning && (local || Game.TimerToPlay(TIME_PLAY + SecondsInTransit) == 0);
 
         // A move on its way is judged by the date that the server gives it; one that never left is late already.
-        if (db.ServerClock.Now > deadline + Patience)
+        if (db.ServerClock.Now > deadline + Patience || _latePasses.Contains(seat))
             return true;
         return local ? !writing : db.MissedSince(awaited, deadline);
     }

@@ -9,6 +9,9 @@ public abstract partial class OnlineTableController
     private int _passBeingRead;
     private DateTimeOffset? _lastPass;
 
+    /// <summary>The seats whose pass the server stored after the deadline.</summary>
+    private readonly HashSet<int> _latePasses = [];
+
     /// <summary>The card that is chosen and waits for its record to be written.</summary>
     private Card? CardPlayedLocal { get; set; }
 
@@ -19,13 +22,20 @@ public abstract partial class OnlineTableController
             base.DropSelection();
     }
 
+    // Each seat's pass is chosen as soon as it can be, and written one after the other, the computer player's first.
     private void Pass()
     {
         ReadPasses();
-        if (Array.Find(_seats, local => local.LastCardsPassed is null) is { } passer)
+        foreach (var local in _seats.Where(local => local.CardsPassed is null))
+            ChoosePass(local);
+
+        var writer = _seats.OrderBy(local => local.Player is Human).FirstOrDefault(local => local.LastCardsPassed is null);
+        if (writer is { CardsPassed: not null } && !_latePasses.Contains(writer.Seat))
+            WritePass(writer);
+
+        if (Array.Exists(_seats, local => local.LastCardsPassed is null))
         {
-            WritePass(passer);
-            CheckPlayerNotPassed(passer.Seat, _channel.Pass(passer.Seat), writing: passer.CardsPassed is not null);
+            AwaitPasses();
             return;
         }
 
@@ -38,19 +48,18 @@ public abstract partial class OnlineTableController
             AwaitPasses();
     }
 
+    private void ChoosePass(LocalSeat local)
+    {
+        local.CardsPassed = local.Player is AI bot ? bot.PassCards(Game) : View.PassedCardsChoosen(Game, 0);
+        if (local.CardsPassed is null)
+            View.ShowPanelPassedCards();
+        else
+            NoteProgress();
+    }
+
     private void WritePass(LocalSeat local)
     {
-        if (local.CardsPassed is null)
-        {
-            local.CardsPassed = local.Player is AI bot ? bot.PassCards(Game) : View.PassedCardsChoosen(Game, 0);
-            if (local.CardsPassed is null)
-                View.ShowPanelPassedCards();
-            else
-                NoteProgress();
-            return;
-        }
-
-        var pass = new PlayedFirebase(local.CardsPassed, local.Seat);
+        var pass = new PlayedFirebase(local.CardsPassed!, local.Seat);
         if (!_channel.SendCardsPassed(pass))
         {
             View.ShowAnimTransmitSend();
@@ -59,11 +68,11 @@ public abstract partial class OnlineTableController
 
         if (!InTime(db.SentPlayedAt))
         {
-            Late(local.Seat, Game.EndGameByTimerNotPassed, "a pass stored after the deadline");
+            _latePasses.Add(local.Seat);
             return;
         }
 
-        local.Player.RemoveCardMult(local.CardsPassed);
+        local.Player.RemoveCardMult(local.CardsPassed!);
         local.LastCardsPassed = pass;
         _hands.TryPass(pass);
         NotePass(db.SentPlayedAt);
@@ -74,7 +83,7 @@ public abstract partial class OnlineTableController
     // All the others' passes are read, each in turn: they tell who holds what, and who is keeping the table waiting.
     private void ReadPasses()
     {
-        List<int> awaited = [.. _hands.AwaitedPasses.Where(seat => LocalSeatAt(seat) is null)];
+        List<int> awaited = [.. _hands.AwaitedPasses.Where(seat => LocalSeatAt(seat) is null && !_latePasses.Contains(seat))];
         if (awaited.Count == 0)
             return;
 
@@ -83,17 +92,17 @@ public abstract partial class OnlineTableController
         if (_channel.ReceiveCardsPassed(_passBeingRead) is not { } pass)
             return;
 
+        // A late pass is charged only if no seat before it has missed the deadline too, so that every device blames the same.
         if (!InTime(db.ReceivedCardAt))
         {
-            Late(pass.myPosition, Game.EndGameByTimerNotPassed, "a pass stored after the deadline");
-            return;
+            _latePasses.Add(pass.myPosition);
         }
-
-        if (_hands.TryPass(pass))
+        else if (_hands.TryPass(pass))
         {
             NoteProgress();
             NotePass(db.ReceivedCardAt);
         }
+
         _passBeingRead = NextOf(awaited);
 
         int NextOf(List<int> seats) => seats.FirstOrDefault(seat => seat > _passBeingRead, seats[0]);
@@ -107,11 +116,17 @@ public abstract partial class OnlineTableController
             DueNoSoonerThan(_lastPass + TimeSpan.FromSeconds(SecondsOfGrace) + TimeToSee + TimeToArrive);
     }
 
+    /// <summary>
+    /// The seats are judged in their order: the first seat whose pass is missing is charged once it is known to have
+    /// missed the deadline, and until then every seat after it waits.
+    /// </summary>
     private void AwaitPasses()
     {
-        View.ShowAnimTransmitReceive();
         int seat = _hands.AwaitedPasses.First();
-        CheckPlayerNotPassed(seat, _channel.Pass(seat));
+        var local = LocalSeatAt(seat);
+        if (local is null)
+            View.ShowAnimTransmitReceive();
+        CheckPlayerNotPassed(seat, _channel.Pass(seat), writing: local is { CardsPassed: not null } && !_latePasses.Contains(seat));
     }
 
     private void TakePassedCards(LocalSeat local)

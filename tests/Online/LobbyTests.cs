@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 using HeartsVesk.App;
@@ -171,7 +172,10 @@ public sealed class LobbyTests
         Assert.Equal((Scenes.Lobby, "x 02"), (device.Scene, device.Text("textCounterRoomsAvailable")));
         Assert.Equal((true, false), (device.Shows("btnJoin:20001"), device.Shows("btnJoin:20000")));
         Assert.Equal(["20001"], server.Keys($"{DatabaseTree.Rooms}/Public"));
-        Assert.Equal(2, server.Keys(DatabaseTree.Presence.ToString()).Count());
+
+        // The server lets others remove a presence record only once it has held it for the age.
+        device.Wait(120);
+        Assert.Equal([device.User.Id.ToString(CultureInfo.InvariantCulture)], server.Keys(DatabaseTree.Presence.ToString()));
 
         string Rigged(TimeProvider time, string name, string status) =>
             (new Room(name, "zuxo", Room.Public, VariantHearts.Classic, 20, false, false, false, device.User, time) with

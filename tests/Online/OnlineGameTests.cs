@@ -117,6 +117,44 @@ public sealed class OnlineGameTests
             Assert.Equal([1], device.Table.Players.Where(player => player.Points == 100).Select(player => player.PositionTable)));
     }
 
+    [Theory]
+    [InlineData(0.5)]
+    [InlineData(2)]
+    [InlineData(4)]
+    [InlineData(7)]
+    public void OverASlowLinkMovesMadeInTheLastShownSecondCountAndTheClockNeverJumpsBack(double seconds)
+    {
+        using var world = new World { Step = 0.25 };
+        var devices = world.AtTable(new RoomRules(2, LosePoints: 10));
+        var slow = devices[1];
+        var each = TimeSpan.FromSeconds(seconds);
+        ((MemoryDatabase)slow.Database).Faults = new NetworkFaults { DelayRate = 1, MinDelay = each, MaxDelay = each };
+        List<(object Part, int Left)> shown = [];
+        world.WaitUntil(
+            () =>
+            {
+                devices[0].Act();
+                var table = slow.Table;
+                if (int.TryParse(slow.Text("textTimer"), out int left) && slow.Shows("textTimer"))
+                    shown.Add(((table.Status, table.Matches, table.CurrentRound, table.CurrentTrick?.CurrentPlayer), left));
+
+                // The slow player passes and plays only as the clock shows its last seconds.
+                if (slow.Table.Status is not (Status.Passing or Status.Playing) || left <= 2)
+                    slow.Act();
+                return devices.All(device => device.Table.Status == Status.EndGame);
+            },
+            seconds: 20_000);
+
+        Assert.All(devices, device => Assert.Contains(device.Audio.Heard, sound => sound is "WinGame" or "LoseGame"));
+        Assert.Single(devices.Select(device => OnlineSimulation.Scores(device.Table)).Distinct());
+
+        // A clock counts up only for a new turn, which it shows a frame late. Every move was made in time, so none showed the end.
+        Assert.DoesNotContain(shown, clock => clock.Left == 0);
+        Assert.DoesNotContain(
+            Enumerable.Range(2, shown.Count - 2),
+            i => shown[i].Left > shown[i - 1].Left && shown[i].Part.Equals(shown[i - 1].Part) && shown[i - 1].Part.Equals(shown[i - 2].Part));
+    }
+
     [Fact]
     public void MovesMadeUnderTheAlertOrAtTheLastMomentStillCount()
     {
@@ -236,7 +274,7 @@ public sealed class OnlineGameTests
         world.Server[info] = record.ToJsonString();
 
         world.PlayUntil(() => devices.All(device => device.Table.Status == Status.EndGame));
-        world.Wait(20);
+        world.Wait(31);
 
         Assert.All(devices, device => Assert.Contains(device.Audio.Heard, sound => sound is "WinGame" or "LoseGame"));
         Assert.Null(world.Server[FirebaseGeneral.NODE_ROOT]);

@@ -153,6 +153,7 @@ public abstract partial class FirebaseGeneral
             return;
 
         int read = ++stay.ReadsMade;
+        long asked = ServerClock.Ask();
         Database.Read(DatabaseTree.RoomRecord(held), node =>
         {
             if (node is null || _stay != stay || stay.IsLeaving || read < stay.NewestAnswer)
@@ -163,7 +164,7 @@ public abstract partial class FirebaseGeneral
             if (room is null && node.Exists)
                 return;
 
-            ServerClock.Note(node.AnsweredAt);
+            ServerClock.Note(node.AnsweredAt, asked);
             (Room, RoomStoredAt, stay.LastSeen, stay.NewestAnswer) = (room, node.StoredAt, room ?? stay.LastSeen, read);
             changed?.Invoke();
         });

@@ -1,4 +1,5 @@
 using HeartsVesk.Platform;
+using HeartsVesk.Texts;
 
 namespace HeartsVesk.Online;
 
@@ -37,6 +38,8 @@ public abstract partial class OnlineTableController
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
 
     private (long Countdown, int Second) _reminded;
+    private ((DateTimeOffset?, long) Part, int Left) _shown;
+    private DateTimeOffset? _toldUnsent;
     private Wait _grace = Wait.None;
 
     /// <summary>The server's time by which the part now awaited must be stored; null while no date is known.</summary>
@@ -79,12 +82,24 @@ public abstract partial class OnlineTableController
     /// <summary>Whether a part that the server stored at this time counts. Without a date, as from a server that keeps none, it does.</summary>
     private bool InTime(DateTimeOffset? storedAt) => Deadline is not { } deadline || storedAt is not { } stored || stored <= deadline;
 
-    private int ShowClock()
+    /// <summary>
+    /// Shows the seconds left for the part awaited, and answers them. A better reading of the server's clock must not make
+    /// them count up again, and while this device's own move is on its way they stand still: it was made in time.
+    /// </summary>
+    private int ShowClock(bool moveOnItsWay = false, bool still = false)
     {
         int left = Deadline is { } deadline && db.ServerClock.IsKnown
             ? (int)Math.Clamp(Math.Ceiling((deadline - TimeToArrive - db.ServerClock.Now).TotalSeconds), 0, TIME_PLAY)
             : Game.TimerToPlay(TIME_PLAY);
-        View.UpdateTimer(left, TIME_PLAY);
+        var part = (Deadline, Game.StartTime);
+        if (_shown.Part == part)
+            left = Math.Min(left, _shown.Left);
+        if (!still && (!moveOnItsWay || _shown.Part != part))
+        {
+            _shown = (part, left);
+            View.UpdateTimer(left, TIME_PLAY);
+        }
+
         return left;
     }
 
@@ -113,9 +128,17 @@ public abstract partial class OnlineTableController
         if (Game.IsOver)
             return;
 
-        int left = ShowClock();
+        // Nobody chooses whom the two of clubs leads with, so the clock of the pass stands until play begins.
+        int left = ShowClock(moveOnItsWay: writing, still: Game.Status == Status.WhoPlays);
         if (left == 0)
         {
+            // Made in time, the move may still be on its way; past the deadline it has most likely not got through.
+            if (writing && Deadline + TimeToSee < db.ServerClock.Now && !(_toldUnsent > db.ServerClock.Now - TimeToSee))
+            {
+                _toldUnsent = db.ServerClock.Now;
+                Announce(Translate.MsgFBExSendCards());
+            }
+
             if (IsOverdue(seat, awaited, writing))
                 Late(seat, forfeit, "no move by the deadline");
             return;

@@ -4,7 +4,8 @@ namespace HeartsVesk.Online;
 public abstract partial class OnlineTableController
 {
     private const double SecondsBetweenRoomChecks = 5;
-    private const double RemovalAfterNormalEnd = 8;
+    /// <summary>A device seven seconds away each way still needs the last cards, one read after the other.</summary>
+    private const double RemovalAfterNormalEnd = 30;
     private const double RemovalAfterEndByTime = 5;
 
     public override void GiveUp()

@@ -5,6 +5,7 @@ using HeartsVesk.App;
 using HeartsVesk.Engine;
 using HeartsVesk.Online;
 using HeartsVesk.Platform;
+using HeartsVesk.Texts;
 using Microsoft.Extensions.Time.Testing;
 
 namespace HeartsVesk.Tests;
@@ -151,6 +152,44 @@ public sealed class LobbyTests
 
         Assert.Equal((Scenes.Lobby, true, 5), (host.Scene, host.Shows("btnGiveUp"), host.SavedUser.CoinsBlue));
         Assert.False(other.Shows("btnJoin:" + name));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AJoinThatFailsSaysWhy(bool writeRefused)
+    {
+        using var world = new World();
+        var (host, guest) = world.InLobby(2) is [var first, var second] ? (first, second) : throw new InvalidOperationException();
+        string room = host.CreatePublicRoom(new RoomRules());
+        guest.WaitUntil(() => guest.Shows("btnJoin:" + room));
+        if (writeRefused)
+            world.Server.MoreRules = (path, installation) => installation == guest.DataFolder && path.Keys[^1] == DatabaseTree.InfoRoom ? 500 : null;
+        else
+            ((MemoryDatabase)guest.Database).IsCutOff = true;
+
+        guest.Click("btnJoin:" + room).Click("btnConfirmJoinPublicRoom").Wait(0.5);
+
+        Assert.Equal((Translate.MsgFBFaultJoinPrivate(), Scenes.Lobby, 5), (guest.Text("textMessage"), guest.Scene, guest.SavedUser.CoinsBlue));
+    }
+
+    [Fact]
+    public void AListThatCannotBeRefreshedSaysSoAndDropsTheRoomsThatHaveExpiredSince()
+    {
+        using var world = new World { Step = 0.25 };
+        var (host, guest) = world.InLobby(2) is [var first, var second] ? (first, second) : throw new InvalidOperationException();
+        string room = host.CreatePublicRoom(new RoomRules());
+        guest.WaitUntil(() => guest.Shows("btnJoin:" + room));
+        ((MemoryDatabase)guest.Database).IsCutOff = true;
+
+        guest.Wait(7);
+        Assert.Equal((Translate.MsgFBRoomsNotRefreshed(), true), (guest.Text("textMessage"), guest.Shows("btnJoin:" + room)));
+        guest.Wait(LobbyStep.TIMER_WAIT_OTHER_PLAY);
+        Assert.False(guest.Shows("btnJoin:" + room));
+
+        ((MemoryDatabase)guest.Database).IsCutOff = false;
+        guest.Wait(7);
+        Assert.Equal("", guest.Text("textMessage"));
     }
 
     [Fact]

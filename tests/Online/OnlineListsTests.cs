@@ -1,9 +1,9 @@
 using HeartsVesk.App;
-using HeartsVesk.Platform;
-using Microsoft.Extensions.Time.Testing;
 using HeartsVesk.Engine;
 using HeartsVesk.Online;
+using HeartsVesk.Platform;
 using HeartsVesk.Texts;
+using Microsoft.Extensions.Time.Testing;
 
 namespace HeartsVesk.Tests;
 

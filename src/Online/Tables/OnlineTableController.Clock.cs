@@ -149,7 +149,7 @@ public abstract partial class OnlineTableController
 
         _reminded = (Game.StartTime, left);
         ReSend(seat);
-        if (left < TIME_LIMIT)
+        if (left < TIME_LIMIT && !writing)
             Announce("Alert - the game will be finished!");
     }
 

@@ -280,6 +280,31 @@ public sealed class OnlineGameTests
         Assert.Null(world.Server[FirebaseGeneral.NODE_ROOT]);
     }
 
+    [Theory]
+    [InlineData(new[] { 3, 1, 0 })] // the others in another order
+    [InlineData(new[] { 0, 1, 3, 7 })] // a stranger in the place of seat 2
+    public void ARoomRecordRewrittenWithAnotherSeatingForfeitsNobody(int[] seating)
+    {
+        using var world = new World { Step = 0.25 };
+        var devices = world.AtTable(new RoomRules(4, LosePoints: 50));
+        world.PlayUntil(() => devices[0].Table.CurrentRound == 2);
+        string room = JsonNode.Parse(world.Server[$"{DatabaseTree.Rooms}/Public"]!)!.AsObject().Single().Key;
+        string info = $"{DatabaseTree.Rooms}/Public/{room}/{DatabaseTree.InfoRoom}";
+        var record = JsonNode.Parse(world.Server[info]!)!;
+        foreach (string list in (string[])["Players", "AvatarPlayers", "CountryPlayers", "RankPtsPlayers", "IdPlayers"])
+        {
+            var entries = record[list]!.AsArray();
+            record[list] = new JsonArray([.. seating.Select(seat => seat < entries.Count ? entries[seat]!.DeepClone() : Stranger(list))]);
+        }
+
+        world.Server[info] = record.ToJsonString();
+        world.PlayUntil(() => devices.Any(device => device.Table.IsOver) || devices.All(device => device.Table.CurrentRound == 5));
+
+        Assert.DoesNotContain(devices, device => device.Table.IsOver);
+
+        static JsonNode Stranger(string list) => list is "IdPlayers" or "RankPtsPlayers" ? JsonValue.Create(424242) : JsonValue.Create("Intruder");
+    }
+
     [Fact]
     public void ADealOrAPassThatDoesNotFitThePackIsRefused()
     {

@@ -29,12 +29,20 @@ public abstract partial class OnlineTableController
         Timers.After(SecondsBetweenRoomChecks, CheckRoomInGame);
     }
 
+    /// <summary>
+    /// The table keeps the seating that it was handed. A leave takes the leaver out of the record and leaves the others as
+    /// they sat, so a record that seats anyone anew or elsewhere tells of no leave; and this device knows that its own
+    /// player has not left, for that goes through <see cref="GiveUp"/>.
+    /// </summary>
     private void CheckPlayersInRoom()
     {
         if (Game.IsOver || db.Room is not { } room || room.IdPlayers.Count >= MyRoom.IdPlayers.Count)
             return;
 
-        Forfeit([.. MyRoom.IdPlayers.Index().Where(seat => !room.IdPlayers.Contains(seat.Item)).Select(seat => seat.Index)]);
+        var stayed = MyRoom.IdPlayers.Where(room.IdPlayers.Contains);
+        int[] leavers = [.. MyRoom.IdPlayers.Index().Where(seat => !room.IdPlayers.Contains(seat.Item)).Select(seat => seat.Index)];
+        if (room.IdPlayers.SequenceEqual(stayed) && !leavers.Contains(Game.MyPositionMulti))
+            Forfeit(leavers);
     }
 
     private void Forfeit(int[] leavers)

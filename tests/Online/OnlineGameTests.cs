@@ -156,6 +156,24 @@ public sealed class OnlineGameTests
     }
 
     [Fact]
+    public void ACardStoredInTimeCountsOnItsOwnDeviceTooWhenTheAnswersToItsWritesAreLost()
+    {
+        using var world = new World { Step = 0.25 };
+        var devices = world.AtTable(new RoomRules(2, LosePoints: 50));
+        var mover = devices[1];
+        world.PlayUntil(() => mover.IsToPlay && mover.Table.CurrentRound > 1);
+        int trick = mover.Table.CurrentRound;
+        var link = (MemoryDatabase)mover.Database;
+        link.LosesWriteAnswers = true;
+        mover.Act();
+        world.PlayUntil(() => devices.Any(device => device.Table.IsOver) || devices.All(device => device.Table.CurrentRound > trick), [devices[0]]);
+        link.LosesWriteAnswers = false;
+        world.PlayUntil(() => devices.Any(device => device.Table.IsOver) || devices.All(device => device.Table.CurrentRound > trick + 1));
+
+        Assert.DoesNotContain(devices, device => device.Table.IsOver);
+    }
+
+    [Fact]
     public void MovesMadeUnderTheAlertOrAtTheLastMomentStillCount()
     {
         using var world = new World();

@@ -169,8 +169,10 @@ public abstract partial class OnlineTableController
         // A move on its way is judged by the date that the server gives it; one that never left is late already.
         if (db.ServerClock.Now > deadline + Patience || _latePasses.Contains(seat))
             return true;
-        return local ? !writing : db.MissedSince(awaited, deadline);
+        return (local && !writing) || db.MissedSince(awaited, deadline);
     }
+
+    private bool IsPastDeadline => Deadline is { } deadline && db.ServerClock.IsKnown && db.ServerClock.Now > deadline;
 
     // In case the device that everybody is waiting for is itself waiting for a record that got lost.
     private void ReSend(int awaited)

@@ -12,6 +12,9 @@ public abstract partial class OnlineTableController
     /// <summary>The seats whose pass the server stored after the deadline.</summary>
     private readonly HashSet<int> _latePasses = [];
 
+    /// <summary>When the server stored this device's last card, as its write or a read of it says.</summary>
+    private DateTimeOffset? _ownMoveStoredAt;
+
     /// <summary>The card that is chosen and waits for its record to be written.</summary>
     private Card? CardPlayedLocal { get; set; }
 
@@ -190,7 +193,7 @@ public abstract partial class OnlineTableController
             return;
         }
 
-        DueAfter(local is not null ? db.SentPlayedAt : db.ReceivedCardAt);
+        DueAfter(local is not null ? _ownMoveStoredAt : db.ReceivedCardAt);
         Game.StopTimerToPlay();
         PlayIntoTrick(card);
     }
@@ -218,14 +221,23 @@ public abstract partial class OnlineTableController
         }
 
         var move = new PlayedFirebase(trick.Number - 1, card, local.Seat);
-        if (!_channel.SendMyPlayed(move))
+        if (_channel.SendMyPlayed(move))
+        {
+            _ownMoveStoredAt = db.SentPlayedAt;
+        }
+        else if (IsPastDeadline && _channel.ReceiveCardPlayed(local.Seat, move.currentRound) is { } stored && stored.cardPlayed == move.cardPlayed)
+        {
+            // The answer to the write is late or lost; the others judge by what they read, and so does this device.
+            _ownMoveStoredAt = db.ReceivedCardAt;
+        }
+        else
         {
             if (local.Player is Human)
                 View.ShowAnimTransmitSend();
             return null;
         }
 
-        if (!InTime(db.SentPlayedAt))
+        if (!InTime(_ownMoveStoredAt))
         {
             Late(local.Seat, Game.EndGameByTimerNotPlay, "a move stored after the deadline");
             return null;

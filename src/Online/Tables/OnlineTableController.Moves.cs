@@ -200,7 +200,8 @@ public abstract partial class OnlineTableController
 
     private Card? ReadCard(int seat, Round trick)
     {
-        if (_channel.ReceiveCardPlayed(seat, trick.Number - 1) is not { } move)
+        // A late answer to an earlier read may stand in the channel still.
+        if (_channel.ReceiveCardPlayed(seat, trick.Number - 1) is not { } move || move.myPosition != seat || move.currentRound != trick.Number - 1)
             return null;
 
         if (InTime(db.ReceivedCardAt))
@@ -225,7 +226,8 @@ public abstract partial class OnlineTableController
         {
             _ownMoveStoredAt = db.SentPlayedAt;
         }
-        else if (IsPastDeadline && _channel.ReceiveCardPlayed(local.Seat, move.currentRound) is { } stored && stored.cardPlayed == move.cardPlayed)
+        else if (IsPastDeadline && _channel.ReceiveCardPlayed(local.Seat, move.currentRound) is { } stored
+            && (stored.myPosition, stored.currentRound, stored.cardPlayed) == (move.myPosition, move.currentRound, move.cardPlayed))
         {
             // The answer to the write is late or lost; the others judge by what they read, and so does this device.
             _ownMoveStoredAt = db.ReceivedCardAt;

@@ -165,8 +165,7 @@ public sealed class OnlineGameTests
         int trick = mover.Table.CurrentRound;
         var link = (MemoryDatabase)mover.Database;
         link.LosesWriteAnswers = true;
-        mover.Act();
-        world.PlayUntil(() => devices.Any(device => device.Table.IsOver) || devices.All(device => device.Table.CurrentRound > trick), [devices[0]]);
+        world.PlayUntil(() => devices.Any(device => device.Table.IsOver) || devices.All(device => device.Table.CurrentRound > trick));
         link.LosesWriteAnswers = false;
         world.PlayUntil(() => devices.Any(device => device.Table.IsOver) || devices.All(device => device.Table.CurrentRound > trick + 1));
 

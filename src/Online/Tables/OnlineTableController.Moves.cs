@@ -69,7 +69,12 @@ public abstract partial class OnlineTableController
             return;
         }
 
-        if (!InTime(db.SentPlayedAt))
+        PassStored(local, pass, db.SentPlayedAt);
+    }
+
+    private void PassStored(LocalSeat local, PlayedFirebase pass, DateTimeOffset? storedAt)
+    {
+        if (!InTime(storedAt))
         {
             _latePasses.Add(local.Seat);
             return;
@@ -78,15 +83,18 @@ public abstract partial class OnlineTableController
         local.Player.RemoveCardMult(local.CardsPassed!);
         local.LastCardsPassed = pass;
         _hands.TryPass(pass);
-        NotePass(db.SentPlayedAt);
+        NotePass(storedAt);
         View.HideAnimTransmit();
         NoteProgress();
     }
 
-    // All the others' passes are read, each in turn: they tell who holds what, and who is keeping the table waiting.
+    // All the others' passes are read, each in turn: they tell who holds what, and who is keeping the table waiting. Past
+    // the deadline this device's own passes that have had no answer yet are read back too, as the others read them.
     private void ReadPasses()
     {
-        List<int> awaited = [.. _hands.AwaitedPasses.Where(seat => LocalSeatAt(seat) is null && !_latePasses.Contains(seat))];
+        bool pastDeadline = IsPastDeadline;
+        List<int> awaited = [.. _hands.AwaitedPasses.Where(seat => !_latePasses.Contains(seat)
+            && (LocalSeatAt(seat) is not { } local || (pastDeadline && local is { CardsPassed: not null, LastCardsPassed: null })))];
         if (awaited.Count == 0)
             return;
 
@@ -96,7 +104,12 @@ public abstract partial class OnlineTableController
             return;
 
         // A late pass is charged only if no seat before it has missed the deadline too, so that every device blames the same.
-        if (!InTime(db.ReceivedCardAt))
+        if (LocalSeatAt(pass.myPosition) is { } own)
+        {
+            if (own is { CardsPassed: { } cards, LastCardsPassed: null } && pass.cardsPassed.Order().SequenceEqual(cards.Select(card => card.ToString()).Order()))
+                PassStored(own, pass, db.ReceivedCardAt);
+        }
+        else if (!InTime(db.ReceivedCardAt))
         {
             _latePasses.Add(pass.myPosition);
         }

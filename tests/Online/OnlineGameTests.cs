@@ -2,6 +2,7 @@ using System.Text.Json.Nodes;
 using HeartsVesk.App;
 using HeartsVesk.Engine;
 using HeartsVesk.Online;
+using HeartsVesk.Platform;
 using static HeartsVesk.Engine.VariantHearts;
 
 namespace HeartsVesk.Tests;
@@ -278,23 +279,31 @@ public sealed class OnlineGameTests
         Assert.DoesNotContain(devices, device => device.Table.IsOver);
     }
 
-    [Fact]
-    public void AtANormalEndTheRoomGoesThoughAStrangerRedatedItsRecord()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AtANormalEndTheRoomGoesThoughAStrangerRedatedItsRecord(bool overHttp)
     {
-        using var world = new World { Step = 0.25 };
+        using var server = overHttp ? new LocalServer() : null;
+        using var world = new World(realServer: server) { Step = overHttp ? 0.5 : 0.25 };
         var devices = world.AtTable(new RoomRules(2, LosePoints: 10));
         world.PlayUntil(() => devices[0].Table.CurrentRound == 3);
-        string room = JsonNode.Parse(world.Server[$"{DatabaseTree.Rooms}/Public"]!)!.AsObject().Single().Key;
-        string info = $"{DatabaseTree.Rooms}/Public/{room}/{DatabaseTree.InfoRoom}";
-        var record = JsonNode.Parse(world.Server[info]!)!;
+
+        // Another installation, signed in as any game is.
+        using var eve = server is null ? null : new HttpDatabase(server.Address, Path.Combine(server.DataFolder, "eve"), new MemoryLog());
+        IDatabase stranger = eve is null ? world.Server.Connect(new MemoryLog()) : eve;
+        stranger.Await<SignInOutcome>(stranger.SignInAnonymously);
+        var rooms = JsonNode.Parse(stranger.Await<Snapshot?>(read => stranger.Read(DatabaseTree.Rooms / Room.Public, read))!.RawJson!)!;
+        var info = DatabaseTree.Rooms / Room.Public / rooms.AsObject().Single().Key / DatabaseTree.InfoRoom;
+        var record = rooms.AsObject().Single().Value![DatabaseTree.InfoRoom]!;
         record["CurrentDate"] = DateText.Now(world.Clock);
-        world.Server[info] = record.ToJsonString();
+        stranger.Await<bool>(written => stranger.Write(info, record.ToJsonString(), written));
 
         world.PlayUntil(() => devices.All(device => device.Table.Status == Status.EndGame));
         world.Wait(31);
 
         Assert.All(devices, device => Assert.Contains(device.Audio.Heard, sound => sound is "WinGame" or "LoseGame"));
-        Assert.Null(world.Server[FirebaseGeneral.NODE_ROOT]);
+        Assert.False(stranger.Await<Snapshot?>(read => stranger.Read(DatabaseTree.Rooms, read))!.Exists);
     }
 
     [Theory]

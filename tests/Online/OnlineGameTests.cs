@@ -119,14 +119,15 @@ public sealed class OnlineGameTests
     }
 
     [Theory]
-    [InlineData(0.5)]
-    [InlineData(2)]
-    [InlineData(4)]
-    [InlineData(7)]
-    public void OverASlowLinkMovesMadeInTheLastShownSecondCountAndTheClockNeverJumpsBack(double seconds)
+    [InlineData(2, 0.5)]
+    [InlineData(2, 2)]
+    [InlineData(2, 4)]
+    [InlineData(2, 7)]
+    [InlineData(4, 7)]
+    public void OverASlowLinkMovesMadeInTheLastShownSecondCountAndTheClockNeverJumpsBack(int people, double seconds)
     {
         using var world = new World { Step = 0.25 };
-        var devices = world.AtTable(new RoomRules(2, LosePoints: 10));
+        var devices = world.AtTable(new RoomRules(people, LosePoints: 10));
         var slow = devices[1];
         var each = TimeSpan.FromSeconds(seconds);
         ((MemoryDatabase)slow.Database).Faults = new NetworkFaults { DelayRate = 1, MinDelay = each, MaxDelay = each };
@@ -134,7 +135,8 @@ public sealed class OnlineGameTests
         world.WaitUntil(
             () =>
             {
-                devices[0].Act();
+                foreach (var device in devices.Where(device => device != slow))
+                    device.Act();
                 var table = slow.Table;
                 if (int.TryParse(slow.Text("textTimer"), out int left) && slow.Shows("textTimer"))
                     shown.Add(((table.Status, table.Matches, table.CurrentRound, table.CurrentTrick?.CurrentPlayer), left));

@@ -197,6 +197,14 @@ public static partial class Translate
         "Errore: impossibile inviare le carte.",
         "Fehler: Die Karten können nicht gesendet werden.");
 
+    public static string MsgFBRoomsNotRefreshed() => Row(
+        "The rooms could not be refreshed. Trying again...",
+        "Não foi possível atualizar as salas. Tentando de novo...",
+        "No se pudieron actualizar las salas. Reintentando...",
+        "Impossible d'actualiser les salles. Nouvel essai...",
+        "Impossibile aggiornare le stanze. Nuovo tentativo...",
+        "Die Räume konnten nicht aktualisiert werden. Neuer Versuch...");
+
     public static string MsgFBWaitingPlayer() => Row(
         "Waiting others players... ",
         "Aguardando outros jogadores... ",

@@ -1,9 +1,11 @@
+using System.Globalization;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 using HeartsVesk.App;
 using HeartsVesk.Engine;
 using HeartsVesk.Online;
 using HeartsVesk.Platform;
+using HeartsVesk.Texts;
 using Microsoft.Extensions.Time.Testing;
 
 namespace HeartsVesk.Tests;
@@ -153,6 +155,44 @@ public sealed class LobbyTests
         Assert.False(other.Shows("btnJoin:" + name));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AJoinThatFailsSaysWhy(bool writeRefused)
+    {
+        using var world = new World();
+        var (host, guest) = world.InLobby(2) is [var first, var second] ? (first, second) : throw new InvalidOperationException();
+        string room = host.CreatePublicRoom(new RoomRules());
+        guest.WaitUntil(() => guest.Shows("btnJoin:" + room));
+        if (writeRefused)
+            world.Server.MoreRules = (path, installation) => installation == guest.DataFolder && path.Keys[^1] == DatabaseTree.InfoRoom ? 500 : null;
+        else
+            ((MemoryDatabase)guest.Database).IsCutOff = true;
+
+        guest.Click("btnJoin:" + room).Click("btnConfirmJoinPublicRoom").Wait(0.5);
+
+        Assert.Equal((Translate.MsgFBFaultJoinPrivate(), Scenes.Lobby, 5), (guest.Text("textMessage"), guest.Scene, guest.SavedUser.CoinsBlue));
+    }
+
+    [Fact]
+    public void AListThatCannotBeRefreshedSaysSoAndDropsTheRoomsThatHaveExpiredSince()
+    {
+        using var world = new World { Step = 0.25 };
+        var (host, guest) = world.InLobby(2) is [var first, var second] ? (first, second) : throw new InvalidOperationException();
+        string room = host.CreatePublicRoom(new RoomRules());
+        guest.WaitUntil(() => guest.Shows("btnJoin:" + room));
+        ((MemoryDatabase)guest.Database).IsCutOff = true;
+
+        guest.Wait(7);
+        Assert.Equal((Translate.MsgFBRoomsNotRefreshed(), true), (guest.Text("textMessage"), guest.Shows("btnJoin:" + room)));
+        guest.Wait(LobbyStep.TIMER_WAIT_OTHER_PLAY);
+        Assert.False(guest.Shows("btnJoin:" + room));
+
+        ((MemoryDatabase)guest.Database).IsCutOff = false;
+        guest.Wait(7);
+        Assert.Equal("", guest.Text("textMessage"));
+    }
+
     [Fact]
     public void RecordsDatedAheadCloseNothingAndAreClearedAway()
     {
@@ -172,7 +212,10 @@ public sealed class LobbyTests
         Assert.Equal((Scenes.Lobby, "x 02"), (device.Scene, device.Text("textCounterRoomsAvailable")));
         Assert.Equal((true, false), (device.Shows("btnJoin:20001"), device.Shows("btnJoin:20000")));
         Assert.Equal(["20001"], server.Keys($"{DatabaseTree.Rooms}/Public"));
-        Assert.Equal(2, server.Keys(DatabaseTree.Presence.ToString()).Count());
+
+        // The server lets others remove a presence record only once it has held it for the age.
+        device.Wait(120);
+        Assert.Equal([device.User.Id.ToString(CultureInfo.InvariantCulture)], server.Keys(DatabaseTree.Presence.ToString()));
 
         string Rigged(TimeProvider time, string name, string status) =>
             (new Room(name, "zuxo", Room.Public, VariantHearts.Classic, 20, false, false, false, device.User, time) with

@@ -1,6 +1,8 @@
 using System.Text.Json.Nodes;
+using HeartsVesk.App;
 using HeartsVesk.Engine;
 using HeartsVesk.Online;
+using HeartsVesk.Platform;
 using static HeartsVesk.Engine.VariantHearts;
 
 namespace HeartsVesk.Tests;
@@ -78,6 +80,99 @@ public sealed class OnlineGameTests
         });
 
         static bool Leads(Device device) => device.Table.Status is Status.StartingRound && device.Table.IPlayFirstMult();
+    }
+
+    [Fact]
+    public void TwoGamesInOneSittingBothOpenWithAFullClock()
+    {
+        using var world = new World { Step = 0.25 };
+        var devices = world.AtTable(new RoomRules(2, LosePoints: 10));
+        world.PlayUntil(() => devices.All(device => device.Table.Status == Status.EndGame));
+        world.Wait(20);
+
+        // A window draws sixty frames a second, so the joiner sits down within a frame of the room filling.
+        world.Step = 1.0 / 60;
+        foreach (var device in devices)
+            device.Click("btnMainMenu").WaitUntil(() => device.CanClick("btnMultiplayer")).Click("btnMultiplayer");
+        string room = devices[0].CreatePublicRoom(new RoomRules(2, LosePoints: 10));
+        devices[1].JoinPublicRoom(room);
+        world.WaitUntil(() => devices.All(device => Scenes.IsOnlineTable(device.Scene)));
+        world.Step = 0.25;
+        world.Wait(30);
+        Assert.All(devices, device => Assert.False(device.Table.IsOver));
+
+        world.PlayUntil(() => devices.All(device => device.Table.Status == Status.EndGame));
+        Assert.All(devices, device => Assert.Equal(2, device.SavedUser.GamesMultiplayer));
+        Assert.All(devices, device => Assert.Contains(device.Audio.Heard, sound => sound is "WinGame" or "LoseGame"));
+        Assert.DoesNotContain(devices.SelectMany(device => device.Log.Lines), line => line.Contains("forfeits"));
+    }
+
+    [Fact]
+    public void WhenTwoSeatsMissThePassEveryDeviceBlamesTheFirstOfThem()
+    {
+        using var world = new World { Step = 0.25 };
+        var devices = world.AtTable(new RoomRules(4, LosePoints: 50));
+        world.PlayUntil(() => devices.All(device => device.Table.Status == Status.EndGame), [devices[0], devices[2]]);
+
+        Assert.All(devices, device =>
+            Assert.Equal([1], device.Table.Players.Where(player => player.Points == 100).Select(player => player.PositionTable)));
+    }
+
+    [Theory]
+    [InlineData(2, 0.5)]
+    [InlineData(2, 2)]
+    [InlineData(2, 4)]
+    [InlineData(2, 7)]
+    [InlineData(4, 7)]
+    public void OverASlowLinkMovesMadeInTheLastShownSecondCountAndTheClockNeverJumpsBack(int people, double seconds)
+    {
+        using var world = new World { Step = 0.25 };
+        var devices = world.AtTable(new RoomRules(people, LosePoints: 10));
+        var slow = devices[1];
+        var each = TimeSpan.FromSeconds(seconds);
+        ((MemoryDatabase)slow.Database).Faults = new NetworkFaults { DelayRate = 1, MinDelay = each, MaxDelay = each };
+        List<(object Part, int Left)> shown = [];
+        world.WaitUntil(
+            () =>
+            {
+                foreach (var device in devices.Where(device => device != slow))
+                    device.Act();
+                var table = slow.Table;
+                if (int.TryParse(slow.Text("textTimer"), out int left) && slow.Shows("textTimer"))
+                    shown.Add(((table.Status, table.Matches, table.CurrentRound, table.CurrentTrick?.CurrentPlayer), left));
+
+                // The slow player passes and plays only as the clock shows its last seconds.
+                if (slow.Table.Status is not (Status.Passing or Status.Playing) || left <= 2)
+                    slow.Act();
+                return devices.All(device => device.Table.Status == Status.EndGame);
+            },
+            seconds: 20_000);
+
+        Assert.All(devices, device => Assert.Contains(device.Audio.Heard, sound => sound is "WinGame" or "LoseGame"));
+        Assert.Single(devices.Select(device => OnlineSimulation.Scores(device.Table)).Distinct());
+
+        // A clock counts up only for a new turn, which it shows a frame late. Every move was made in time, so none showed the end.
+        Assert.DoesNotContain(shown, clock => clock.Left == 0);
+        Assert.DoesNotContain(
+            Enumerable.Range(2, shown.Count - 2),
+            i => shown[i].Left > shown[i - 1].Left && shown[i].Part.Equals(shown[i - 1].Part) && shown[i - 1].Part.Equals(shown[i - 2].Part));
+    }
+
+    [Fact]
+    public void ACardStoredInTimeCountsOnItsOwnDeviceTooWhenTheAnswersToItsWritesAreLost()
+    {
+        using var world = new World { Step = 0.25 };
+        var devices = world.AtTable(new RoomRules(2, LosePoints: 50));
+        var mover = devices[1];
+        world.PlayUntil(() => mover.IsToPlay && mover.Table.CurrentRound > 1);
+        int trick = mover.Table.CurrentRound;
+        var link = (MemoryDatabase)mover.Database;
+        link.LosesWriteAnswers = true;
+        world.PlayUntil(() => devices.Any(device => device.Table.IsOver) || devices.All(device => device.Table.CurrentRound > trick));
+        link.LosesWriteAnswers = false;
+        world.PlayUntil(() => devices.Any(device => device.Table.IsOver) || devices.All(device => device.Table.CurrentRound > trick + 1));
+
+        Assert.DoesNotContain(devices, device => device.Table.IsOver);
     }
 
     [Fact]
@@ -165,6 +260,77 @@ public sealed class OnlineGameTests
 
         honest.WaitUntil(() => honest.Table.IsOver);
         Assert.Equal("0 100 0 0", OnlineSimulation.Scores(honest.Table));
+    }
+
+    [Fact]
+    public void ACardRecordBackDatedByMinutesCountsFromNoEarlierThanTheMoveBeforeIt()
+    {
+        using var world = new World { Step = 0.25 };
+        var devices = world.AtTable(new RoomRules(2, Classic, LosePoints: 100));
+        var mover = devices[1];
+        world.PlayUntil(() => mover.Table.CurrentRound == 13);
+        var card = mover.Hand.Single().Card;
+        string room = JsonNode.Parse(world.Server[$"{DatabaseTree.Rooms}/Public"]!)!.AsObject().Single().Key;
+
+        // Written ahead of its turn, and stored under a date three minutes old.
+        world.Clock.SetBy(TimeSpan.FromMinutes(-3));
+        world.Server[$"{DatabaseTree.Rooms}/Public/{room}/Match1/12/1"] = new PlayedFirebase(12, card, 1).ToJson();
+        world.Clock.SetBy(TimeSpan.FromMinutes(3));
+        world.PlayUntil(() => devices.Any(device => device.Table.IsOver) || devices.All(device => device.Table is { Matches: 2, CurrentRound: 2 }));
+
+        Assert.DoesNotContain(devices, device => device.Table.IsOver);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AtANormalEndTheRoomGoesThoughAStrangerRedatedItsRecord(bool overHttp)
+    {
+        using var server = overHttp ? new LocalServer() : null;
+        using var world = new World(realServer: server) { Step = overHttp ? 0.5 : 0.25 };
+        var devices = world.AtTable(new RoomRules(2, LosePoints: 10));
+        world.PlayUntil(() => devices[0].Table.CurrentRound == 3);
+
+        // Another installation, signed in as any game is.
+        using var eve = server is null ? null : new HttpDatabase(server.Address, Path.Combine(server.DataFolder, "eve"), new MemoryLog());
+        IDatabase stranger = eve is null ? world.Server.Connect(new MemoryLog()) : eve;
+        stranger.Await<SignInOutcome>(stranger.SignInAnonymously);
+        var rooms = JsonNode.Parse(stranger.Await<Snapshot?>(read => stranger.Read(DatabaseTree.Rooms / Room.Public, read))!.RawJson!)!;
+        var info = DatabaseTree.Rooms / Room.Public / rooms.AsObject().Single().Key / DatabaseTree.InfoRoom;
+        var record = rooms.AsObject().Single().Value![DatabaseTree.InfoRoom]!;
+        record["CurrentDate"] = DateText.Now(world.Clock);
+        stranger.Await<bool>(written => stranger.Write(info, record.ToJsonString(), written));
+
+        world.PlayUntil(() => devices.All(device => device.Table.Status == Status.EndGame));
+        world.Wait(31);
+
+        Assert.All(devices, device => Assert.Contains(device.Audio.Heard, sound => sound is "WinGame" or "LoseGame"));
+        Assert.False(stranger.Await<Snapshot?>(read => stranger.Read(DatabaseTree.Rooms, read))!.Exists);
+    }
+
+    [Theory]
+    [InlineData(new[] { 3, 1, 0 })] // the others in another order
+    [InlineData(new[] { 0, 1, 3, 7 })] // a stranger in the place of seat 2
+    public void ARoomRecordRewrittenWithAnotherSeatingForfeitsNobody(int[] seating)
+    {
+        using var world = new World { Step = 0.25 };
+        var devices = world.AtTable(new RoomRules(4, LosePoints: 50));
+        world.PlayUntil(() => devices[0].Table.CurrentRound == 2);
+        string room = JsonNode.Parse(world.Server[$"{DatabaseTree.Rooms}/Public"]!)!.AsObject().Single().Key;
+        string info = $"{DatabaseTree.Rooms}/Public/{room}/{DatabaseTree.InfoRoom}";
+        var record = JsonNode.Parse(world.Server[info]!)!;
+        foreach (string list in (string[])["Players", "AvatarPlayers", "CountryPlayers", "RankPtsPlayers", "IdPlayers"])
+        {
+            var entries = record[list]!.AsArray();
+            record[list] = new JsonArray([.. seating.Select(seat => seat < entries.Count ? entries[seat]!.DeepClone() : Stranger(list))]);
+        }
+
+        world.Server[info] = record.ToJsonString();
+        world.PlayUntil(() => devices.Any(device => device.Table.IsOver) || devices.All(device => device.Table.CurrentRound == 5));
+
+        Assert.DoesNotContain(devices, device => device.Table.IsOver);
+
+        static JsonNode Stranger(string list) => list is "IdPlayers" or "RankPtsPlayers" ? JsonValue.Create(424242) : JsonValue.Create("Intruder");
     }
 
     [Fact]

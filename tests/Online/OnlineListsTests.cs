@@ -1,6 +1,9 @@
+using HeartsVesk.App;
 using HeartsVesk.Engine;
 using HeartsVesk.Online;
+using HeartsVesk.Platform;
 using HeartsVesk.Texts;
+using Microsoft.Extensions.Time.Testing;
 
 namespace HeartsVesk.Tests;
 
@@ -75,23 +78,54 @@ public sealed class OnlineListsTests : OnlineWorld
     }
 
     [Fact]
-    public void PresenceCountsTheFreshAndRemovesTheStale()
+    public void PresenceCountsTheFreshAndRemovesWhatHasStayedTheSameForTheAge()
     {
         var (ana, bo) = (SignIn("Ana"), SignIn("Bo"));
         ana.Db.SendUserStatusOnline(ana.User);
         Assert.Equal($$"""{"id":{{ana.User.Id}},"lastCom":"06/01/2024 13:05:09"}""", Server[$"{Presence}/{ana.User.Id}"]);
-        Clock.Advance(TimeSpan.FromSeconds(1));
-        bo.Db.SendUserStatusOnline(bo.User);
         Server[$"{Presence}/1"] = """{"id":1,"lastCom":"yesterday"}""";
         Server[$"{Presence}/2"] = $$"""{"id":{{bo.User.Id}},"lastCom":"01/01/2000 00:00:00"}""";
-        Clock.Advance(TimeSpan.FromMinutes(2));
-
         Do(ana.Db.ReceiveUsersStatusOnline);
-        ana.Db.DeleteOldStatusUser();
+        Do(ana.Db.DeleteOldStatusUser);
+        Assert.Equal(3, Server.Keys(Presence).Count());
+
+        Clock.Advance(TimeSpan.FromMinutes(2) + TimeSpan.FromSeconds(1));
+        bo.Db.SendUserStatusOnline(bo.User);
+        Do(ana.Db.ReceiveUsersStatusOnline);
+        Do(ana.Db.DeleteOldStatusUser);
 
         Assert.Equal(bo.User.Id, Assert.Single(ana.Db.UsersStatus!).id);
-        Assert.Null(Server[$"{Presence}/{ana.User.Id}"]);
-        Assert.NotNull(Server[$"{Presence}/{bo.User.Id}"]);
+        Assert.Equal([bo.User.Id.ToString(System.Globalization.CultureInfo.InvariantCulture)], Server.Keys(Presence));
+    }
+
+    [Fact]
+    public void APresenceRecordDatedByASlowClockIsNotAskedToBeRemovedBeforeTheServerAllowsIt()
+    {
+        using var server = new LocalServer();
+        var now = DateTimeOffset.UtcNow;
+        var (ana, refusals) = (Client(now), new List<int>());
+        var bo = Client(now - TimeSpan.FromMinutes(3));
+        ana.Link.Refused += (_, _, status) => refusals.Add(status);
+
+        bo.Db.SendUserStatusOnline(bo.User);
+        bo.Link.Settle();
+        ana.Db.ReceiveUsersStatusOnline();
+        ana.Link.Settle();
+        ana.Db.DeleteOldStatusUser();
+        ana.Link.Settle();
+
+        Assert.Empty(refusals);
+        Assert.Empty(ana.Db.UsersStatus ?? []);
+
+        (FirebaseGame Db, User User, HttpDatabase Link) Client(DateTimeOffset clockAt)
+        {
+            var clock = new FakeTimeProvider(clockAt);
+            var link = new HttpDatabase(server.Address, Directory.CreateTempSubdirectory("hearts-client-").FullName, Log);
+            var db = new FirebaseGame(link, clock, new Random(0), "open");
+            db.LoginAnonymous();
+            link.Settle();
+            return (db, new User(new Random(clockAt.Second), clock) { Name = "Bo" }, link);
+        }
     }
 
     [Theory]

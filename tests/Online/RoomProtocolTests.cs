@@ -174,12 +174,12 @@ public sealed class RoomProtocolTests : OnlineWorld
         _ana.Db.ForgetRoom();
         Do(() => _ana.Db.CreateRoom(NewRoom(_ana, "hut"), 3));
 
-        Do(() => _ana.Db.DeleteRoom(finished));
+        Do(() => _ana.Db.DeleteRoom(finished, lastDeal: 1));
         Assert.Equal((null, "hut"), (Server[Den], _ana.Db.Room?.Name));
 
         Create(_cy);
-        Do(() => _bo.Db.DeleteRoom(finished));
-        Do(() => _cy.Db.DeleteRoom(finished));
+        Do(() => _bo.Db.DeleteRoom(finished, lastDeal: 1));
+        Do(() => _cy.Db.DeleteRoom(finished, lastDeal: 1));
         Assert.Equal(("Cy", false, true), (Stored(), _bo.Db.CreatedRoom, _cy.Db.CreatedRoom));
     }
 

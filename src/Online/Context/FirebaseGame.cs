@@ -136,9 +136,10 @@ public sealed class FirebaseGame(IDatabase database, TimeProvider time, Random r
     {
         string json = record.ToJson();
         var answer = request.Attempt($"{path} {json}");
+        long asked = ServerClock.Ask();
         Database.WriteStamped(path, json, stamp =>
         {
-            ServerClock.Note(stamp?.AnsweredAt);
+            ServerClock.Note(stamp?.AnsweredAt, asked);
             if (!answer(stamp is not null))
                 return;
 
@@ -160,9 +161,10 @@ public sealed class FirebaseGame(IDatabase database, TimeProvider time, Random r
     {
         request.State = StatusCom.Processing;
         var answer = request.Attempt(path.ToString());
+        long asked = ServerClock.Ask();
         Database.Read(path, node =>
         {
-            ServerClock.Note(node?.AnsweredAt);
+            ServerClock.Note(node?.AnsweredAt, asked);
             var record = node?.ToRecord<T>() is { } found && fits(found) ? found : null;
             if (record is null && node?.AnsweredAt is { } answered && !MissedSince(path, answered))
                 _missed[path.ToString()] = answered;

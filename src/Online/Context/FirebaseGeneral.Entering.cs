@@ -23,7 +23,7 @@ public abstract partial class FirebaseGeneral
     public void CreateRoom(Room room, int price)
     {
         if (BeginEntry(room.Type, room.Name, price) is { } entry)
-            Claim(entry, room, unread: null, taken: () => Refuse(room.Name + Translate.MsgFBExistRoom()));
+            Claim(entry, room, unread: Translate.MsgFBFailRoom(), taken: () => Refuse(room.Name + Translate.MsgFBExistRoom()));
     }
 
     public void CreatePublicRoom(User user, VariantHearts variant, int losePoints, bool onlyHumans, bool inPairs, bool tenOrJack, int price)
@@ -52,7 +52,7 @@ public abstract partial class FirebaseGeneral
         Join(Room.Private, nameRoom, password, user, price: 0, unread: Translate.MsgFBFaultJoinPrivate());
 
     public void JoinPublicRoom(string nameRoom, User user, int price) =>
-        Join(Room.Public, nameRoom, password: null, user, price, unread: null);
+        Join(Room.Public, nameRoom, password: null, user, price, unread: Translate.MsgFBFaultJoinPrivate());
 
     /// <summary>Ends a creation or join that is under way. A seat that has been taken already is given back.</summary>
     public void CallOffEntry() => _entry = null;
@@ -122,7 +122,7 @@ public abstract partial class FirebaseGeneral
             else if (password is not null && password != room.Password)
                 Refuse(Translate.MsgFBFailPassword());
             else if (room.Players.Count == 0)
-                Refuse(null);
+                Refuse(Translate.MsgFBRoomNotFound());
             else if (room.IsFull || room.Status == Room.Ready) // The seat of someone who left a running game is not free.
                 Refuse(Translate.MsgFBFailRoomFull());
             else if (room.SeatOf(user.Id) is >= 0 and var seat)
@@ -132,23 +132,30 @@ public abstract partial class FirebaseGeneral
         }));
     }
 
-    private void TakeSeat(Entry entry, Room room, int seat, bool joins = false, string? greeting = null) => UpdateRoom(room, written =>
+    private void TakeSeat(Entry entry, Room room, int seat, bool joins = false, string? greeting = null)
     {
-        var stay = new Stay(room, room.IdPlayers[seat], room.Players[seat]);
-        if (_entry == entry && written)
+        long asked = ServerClock.Ask();
+        Database.WriteStamped(DatabaseTree.RoomRecord(room), room.ToJson(), stamp =>
         {
-            (_entry, _stay, Room, MyPosition) = (null, stay, room, seat);
-            (JoinPublic, JoinPrivate) = (room.IsPublic, joins && !room.IsPublic);
-            Message = greeting ?? Message;
-            return;
-        }
+            ServerClock.Note(stamp?.AnsweredAt, asked);
+            bool written = stamp is not null;
+            var stay = new Stay(room, room.IdPlayers[seat], room.Players[seat]);
+            if (_entry == entry && written)
+            {
+                // The join that fills a room opens its table, whose first clock counts from when the server stored it.
+                (_entry, _stay, Room, RoomStoredAt, MyPosition) = (null, stay, room, stamp!.StoredAt, seat);
+                (JoinPublic, JoinPrivate) = (room.IsPublic, joins && !room.IsPublic);
+                Message = greeting ?? Message;
+                return;
+            }
 
-        if (_entry == entry)
-            Refuse(Translate.MsgFBFailRoom());
+            if (_entry == entry)
+                Refuse(joins ? Translate.MsgFBFaultJoinPrivate() : Translate.MsgFBFailRoom());
 
-        // The write may have arrived all the same, and nobody should wait for a player who is not coming.
-        Withdraw(stay, stillWanted: () => !IsInOrEntering(room), completed: _ => { });
-    });
+            // The write may have arrived all the same, and nobody should wait for a player who is not coming.
+            Withdraw(stay, stillWanted: () => !IsInOrEntering(room), completed: _ => { });
+        });
+    }
 
     private void UpdateRoom(Room room, Action<bool>? completed = null) =>
         Database.Write(DatabaseTree.RoomRecord(room), room.ToJson(), completed);

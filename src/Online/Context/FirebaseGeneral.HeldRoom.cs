@@ -40,8 +40,12 @@ public abstract partial class FirebaseGeneral
     /// <summary>Answers, once, whether a completion has asked for the lobby to be loaded again.</summary>
     public bool TakeLobbyReload() => Interlocked.Exchange(ref _lobbyReloadWanted, false);
 
-    /// <summary>Lets go of the held room without telling the database. Answers still on their way no longer count.</summary>
-    public void ForgetRoom() => (_stay, Room, JoinPrivate, JoinPublic, StatusGiveUp) = (null, null, false, false, false);
+    /// <summary>
+    /// Lets go of the held room without telling the database. Answers still on their way no longer count, and nothing of
+    /// it is left for the next room's table to count its clock from.
+    /// </summary>
+    public void ForgetRoom() =>
+        (_stay, Room, RoomStoredAt, JoinPrivate, JoinPublic, StatusGiveUp) = (null, null, null, false, false, false);
 
     /// <summary>The waiting room's re-read.</summary>
     public void UpdateStatusRoom() => ReadHeldRoom(() =>
@@ -58,7 +62,12 @@ public abstract partial class FirebaseGeneral
     });
 
     /// <summary>The table's re-read.</summary>
-    public void CheckRoomInGame() => ReadHeldRoom(changed: null);
+    public void CheckRoomInGame()
+    {
+        if (_stay is { } stay)
+            stay.AtTable = true;
+        ReadHeldRoom(changed: null);
+    }
 
     /// <summary>Moves the last seat up after someone has left.</summary>
     public void CheckMyPosition()
@@ -120,12 +129,16 @@ public abstract partial class FirebaseGeneral
         (AllRooms, Message) = (null, "");
     }
 
-    /// <summary>Removes a finished game's room. A room entered or created since, even under the same name, is left alone.</summary>
-    public void DeleteRoom(Room room)
+    /// <summary>
+    /// Removes a finished game's room. A room entered or created since, even under the same name, is left alone: its
+    /// creation cleared the node, so it holds no match of this game. Whatever the record has come to say, the game's
+    /// last match shows that the node is still this game's.
+    /// </summary>
+    public void DeleteRoom(Room room, int lastDeal)
     {
-        if (_stay?.LastSeen.IsSameGame(room) == true)
+        if (_stay is { } stay && (stay.LastSeen.IsSameGame(room) || (stay.AtTable && IsInOrEntering(room))))
             Left();
-        RemoveUnlessReplaced(room);
+        RemoveUnlessReplaced(room, DatabaseTree.Match(room, lastDeal).Keys[^1]);
     }
 
     private void Left()
@@ -140,6 +153,7 @@ public abstract partial class FirebaseGeneral
             return;
 
         int read = ++stay.ReadsMade;
+        long asked = ServerClock.Ask();
         Database.Read(DatabaseTree.RoomRecord(held), node =>
         {
             if (node is null || _stay != stay || stay.IsLeaving || read < stay.NewestAnswer)
@@ -150,7 +164,7 @@ public abstract partial class FirebaseGeneral
             if (room is null && node.Exists)
                 return;
 
-            ServerClock.Note(node.AnsweredAt);
+            ServerClock.Note(node.AnsweredAt, asked);
             (Room, RoomStoredAt, stay.LastSeen, stay.NewestAnswer) = (room, node.StoredAt, room ?? stay.LastSeen, read);
             changed?.Invoke();
         });
@@ -183,10 +197,11 @@ public abstract partial class FirebaseGeneral
             Database.Remove(DatabaseTree.RoomNode(room), completed);
     }
 
-    private void RemoveUnlessReplaced(Room room) => Database.Read(DatabaseTree.RoomNode(room), node =>
+    private void RemoveUnlessReplaced(Room room, string? match = null) => Database.Read(DatabaseTree.RoomNode(room), node =>
     {
         if (node is { Exists: true }
-            && (RoomFrom(node.Child(DatabaseTree.InfoRoom), room.Type, room.Name)?.IsSameGame(room) ?? true)
+            && ((match is not null && node.Child(match).Exists)
+                || (RoomFrom(node.Child(DatabaseTree.InfoRoom), room.Type, room.Name)?.IsSameGame(room) ?? true))
             && !IsInOrEntering(room))
         {
             Database.Remove(DatabaseTree.RoomNode(room));
@@ -200,6 +215,10 @@ public abstract partial class FirebaseGeneral
         public string UserName => userName;
         public Room LastSeen { get; set; } = room;
         public bool IsLeaving { get; set; }
+
+        /// <summary>The room has filled and its table has opened; the record may change under it, the stay stays the game's.</summary>
+        public bool AtTable { get; set; }
+
         public int ReadsMade { get; set; }
         public int NewestAnswer { get; set; }
     }

@@ -25,6 +25,9 @@ public abstract partial class FirebaseGeneral
 
     public int RunningGames => ReadyRooms?.Count ?? 0;
 
+    /// <summary>The rooms of the last list that are young enough to be joined still, when no newer list could be read.</summary>
+    public IReadOnlyList<Room> StillJoinable => [.. (AllRooms ?? []).Where(room => room.Age(time).TotalMinutes < TIME_LIFE_ROOM)];
+
     private readonly UnreadableNodes _unreadableRooms = new(TimeSpan.FromMinutes(TIME_DELETE_OLD_ROOMS));
     private IReadOnlyList<DatabasePath> _oldUnreadableRooms = [];
 

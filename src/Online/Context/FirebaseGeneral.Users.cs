@@ -13,11 +13,12 @@ public abstract partial class FirebaseGeneral
     /// <summary>The players seen lately; null until a read has found anyone.</summary>
     public IReadOnlyList<UserStatusFirebase>? UsersStatus { get; private set; }
 
-    /// <summary>The stale presence records, which the next clean-up removes.</summary>
-    public IReadOnlyList<UserStatusFirebase>? OldUsersStatus { get; private set; }
-
-    private readonly UnreadableNodes _unreadablePresence = new(TimeSpan.FromMinutes(TIME_USERS_ON));
-    private IReadOnlyList<DatabasePath> _oldUnreadablePresence = [];
+    /// <summary>
+    /// Every presence record, each with when it was first seen as it is. The server lets others remove a record only
+    /// once it has held it for the age, and a record's own date is its writer's clock, which may be minutes behind.
+    /// </summary>
+    private readonly UnreadableNodes _presence = new(TimeSpan.FromMinutes(TIME_USERS_ON));
+    private IReadOnlyList<DatabasePath> _oldPresence = [];
 
     private RecordRefusal _ownRecord;
 
@@ -79,17 +80,15 @@ public abstract partial class FirebaseGeneral
         {
             if (node is not null && node.Children.Any())
             {
-                var stale = node.ToUserRecords<UserStatusFirebase>()
-                    .ToLookup(user => DateText.Age(user.lastCom, time).TotalMinutes > TIME_USERS_ON || DateText.IsAhead(user.lastCom, time));
-                (UsersStatus, OldUsersStatus) = ([.. stale[false]], [.. stale[true]]);
+                UsersStatus = [.. node.ToUserRecords<UserStatusFirebase>()
+                    .Where(user => DateText.Age(user.lastCom, time).TotalMinutes <= TIME_USERS_ON && !DateText.IsAhead(user.lastCom, time))];
             }
 
+            // Whoever is online writes their record every few seconds, so one that stays the same has been left behind.
             if (node is not null)
             {
-                var unreadable = node.Children
-                    .Where(child => DatabasePath.IsValidKey(child.Key) && child.ToUserRecord<UserStatusFirebase>() is null)
-                    .Select(child => (DatabaseTree.Presence / child.Key, child));
-                _oldUnreadablePresence = _unreadablePresence.Old(unreadable, node.AnsweredAt ?? ServerClock.Now);
+                var records = node.Children.Where(child => DatabasePath.IsValidKey(child.Key)).Select(child => (DatabaseTree.Presence / child.Key, child));
+                _oldPresence = _presence.Old(records, node.AnsweredAt ?? ServerClock.Now);
             }
 
             ReceiveUsersStatusCom = node is null ? StatusCom.Fail : StatusCom.Success;
@@ -98,16 +97,9 @@ public abstract partial class FirebaseGeneral
 
     public void DeleteOldStatusUser()
     {
-        // The server refuses to remove a presence record that it has held for less than the age, whoever asks.
-        foreach (var path in _oldUnreadablePresence)
+        foreach (var path in _oldPresence)
             Database.Remove(path);
-        _oldUnreadablePresence = [];
-        if (OldUsersStatus is not { Count: > 0 })
-            return;
-
-        foreach (var user in OldUsersStatus)
-            Database.Remove(DatabaseTree.Presence / user.id);
-        OldUsersStatus = [];
+        _oldPresence = [];
     }
 
     /// <summary>Only a player who has won a game enters the leaderboards.</summary>

@@ -3,7 +3,8 @@ using HeartsVesk.Platform;
 namespace HeartsVesk.Online;
 
 /// <summary>
-/// The nodes that the game cannot read, which no client would otherwise ever remove. A read dates only the node asked for,
+/// Nodes that the clean-up removes once they have stayed the same for its age: those that the game cannot read, which no
+/// client would otherwise ever remove, and presence records that nobody writes any more. A read dates only the node asked for,
 /// not each child; but the server keeps a record's date while its bytes stay the same, so a node seen unchanged for the
 /// clean-up's age by the server's clock has been stored there at least that long.
 /// </summary>

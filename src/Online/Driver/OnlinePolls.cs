@@ -1,5 +1,6 @@
 using HeartsVesk.App;
 using HeartsVesk.Platform;
+using HeartsVesk.Texts;
 
 namespace HeartsVesk.Online;
 
@@ -72,6 +73,15 @@ public sealed class OnlinePolls(Screen screen, UIView ui, FirebaseGame db, Users
             if (ui.CurrentScene == Scenes.Lobby)
                 rooms.FillRoomsPanel(db.AllRooms ?? []);
             badge.UpdateCounterRoomAvailable(db.AllRooms?.Count ?? 0);
+            if (db.Message == Translate.MsgFBRoomsNotRefreshed())
+                db.Message = "";
+        }
+        else if (state == StatusCom.Fail && ui.CurrentScene == Scenes.Lobby)
+        {
+            // What the last list showed may have filled or gone since: the rooms that have expired by now go, and the player is told.
+            rooms.FillRoomsPanel(db.StillJoinable);
+            if (db.Message == "")
+                db.Message = Translate.MsgFBRoomsNotRefreshed();
         }
     }
 

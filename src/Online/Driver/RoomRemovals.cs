@@ -10,5 +10,6 @@ public sealed class RoomRemovals(Screen screen, FirebaseGame db)
     public bool IsPending => _last.IsRunning;
 
     /// <param name="seconds">Time for slower devices to read what they still need.</param>
-    public void DeleteRoomAfterTheEnd(Room room, double seconds) => _last = screen.Timers.After(seconds, () => db.DeleteRoom(room));
+    public void DeleteRoomAfterTheEnd(Room room, int lastDeal, double seconds) =>
+        _last = screen.Timers.After(seconds, () => db.DeleteRoom(room, lastDeal));
 }

@@ -1,4 +1,5 @@
 using HeartsVesk.Platform;
+using HeartsVesk.Texts;
 
 namespace HeartsVesk.Online;
 
@@ -37,25 +38,36 @@ public abstract partial class OnlineTableController
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
 
     private (long Countdown, int Second) _reminded;
+    private ((DateTimeOffset?, long) Part, int Left) _shown;
+    private DateTimeOffset? _toldUnsent;
     private Wait _grace = Wait.None;
 
     /// <summary>The server's time by which the part now awaited must be stored; null while no date is known.</summary>
     private DateTimeOffset? _deadline;
     private bool _anchored;
 
+    /// <summary>The server's date of the last part that the clock was counted from.</summary>
+    private DateTimeOffset? _countedFrom;
+
     private DateTimeOffset? Deadline
     {
         get
         {
             if (!_anchored && db.RoomStoredAt is { } filled)
-                (_deadline, _anchored) = (filled + TimeSpan.FromSeconds(TIME_PLAY + SecondsToSeat) + TimeToSee, true);
+                (_deadline, _anchored, _countedFrom) = (filled + TimeSpan.FromSeconds(TIME_PLAY + SecondsToSeat) + TimeToSee, true, filled);
             return _deadline;
         }
     }
 
-    /// <summary>The next part is due a turn after the server stored this one.</summary>
+    /// <summary>
+    /// The next part is due a turn after the server stored this one, and never counted from before the part before it: a
+    /// record written ahead of its turn keeps its early date, which would leave the next seat no time at all.
+    /// </summary>
     private void DueAfter(DateTimeOffset? storedAt, double more = 0)
     {
+        if (storedAt < _countedFrom)
+            storedAt = _countedFrom;
+        _countedFrom = storedAt ?? _countedFrom;
         (_deadline, _anchored) = (storedAt + TimeSpan.FromSeconds(TIME_PLAY + more) + TimeToSee, true);
         _reminded = default;
     }
@@ -70,12 +82,24 @@ public abstract partial class OnlineTableController
     /// <summary>Whether a part that the server stored at this time counts. Without a date, as from a server that keeps none, it does.</summary>
     private bool InTime(DateTimeOffset? storedAt) => Deadline is not { } deadline || storedAt is not { } stored || stored <= deadline;
 
-    private int ShowClock()
+    /// <summary>
+    /// Shows the seconds left for the part awaited, and answers them. A better reading of the server's clock must not make
+    /// them count up again, and while this device's own move is on its way they stand still: it was made in time.
+    /// </summary>
+    private int ShowClock(bool moveOnItsWay = false, bool still = false)
     {
         int left = Deadline is { } deadline && db.ServerClock.IsKnown
             ? (int)Math.Clamp(Math.Ceiling((deadline - TimeToArrive - db.ServerClock.Now).TotalSeconds), 0, TIME_PLAY)
             : Game.TimerToPlay(TIME_PLAY);
-        View.UpdateTimer(left, TIME_PLAY);
+        var part = (Deadline, Game.StartTime);
+        if (_shown.Part == part)
+            left = Math.Min(left, _shown.Left);
+        if (!still && (!moveOnItsWay || _shown.Part != part))
+        {
+            _shown = (part, left);
+            View.UpdateTimer(left, TIME_PLAY);
+        }
+
         return left;
     }
 
@@ -104,9 +128,17 @@ public abstract partial class OnlineTableController
         if (Game.IsOver)
             return;
 
-        int left = ShowClock();
+        // Nobody chooses whom the two of clubs leads with, so the clock of the pass stands until play begins.
+        int left = ShowClock(moveOnItsWay: writing, still: Game.Status == Status.WhoPlays);
         if (left == 0)
         {
+            // Made in time, the move may still be on its way; past the deadline it has most likely not got through.
+            if (writing && Deadline + TimeToSee < db.ServerClock.Now && !(_toldUnsent > db.ServerClock.Now - TimeToSee))
+            {
+                _toldUnsent = db.ServerClock.Now;
+                Announce(Translate.MsgFBExSendCards());
+            }
+
             if (IsOverdue(seat, awaited, writing))
                 Late(seat, forfeit, "no move by the deadline");
             return;
@@ -117,7 +149,7 @@ public abstract partial class OnlineTableController
 
         _reminded = (Game.StartTime, left);
         ReSend(seat);
-        if (left < TIME_LIMIT)
+        if (left < TIME_LIMIT && !writing)
             Announce("Alert - the game will be finished!");
     }
 
@@ -135,10 +167,12 @@ public abstract partial class OnlineTableController
             return !_grace.IsRunning && (local || Game.TimerToPlay(TIME_PLAY + SecondsInTransit) == 0);
 
         // A move on its way is judged by the date that the server gives it; one that never left is late already.
-        if (db.ServerClock.Now > deadline + Patience)
+        if (db.ServerClock.Now > deadline + Patience || _latePasses.Contains(seat))
             return true;
-        return local ? !writing : db.MissedSince(awaited, deadline);
+        return (local && !writing) || db.MissedSince(awaited, deadline);
     }
+
+    private bool IsPastDeadline => Deadline is { } deadline && db.ServerClock.IsKnown && db.ServerClock.Now > deadline;
 
     // In case the device that everybody is waiting for is itself waiting for a record that got lost.
     private void ReSend(int awaited)

@@ -4,7 +4,8 @@ namespace HeartsVesk.Online;
 public abstract partial class OnlineTableController
 {
     private const double SecondsBetweenRoomChecks = 5;
-    private const double RemovalAfterNormalEnd = 8;
+    /// <summary>A device seven seconds away each way still needs the last cards, one read after the other.</summary>
+    private const double RemovalAfterNormalEnd = 30;
     private const double RemovalAfterEndByTime = 5;
 
     public override void GiveUp()
@@ -28,12 +29,20 @@ public abstract partial class OnlineTableController
         Timers.After(SecondsBetweenRoomChecks, CheckRoomInGame);
     }
 
+    /// <summary>
+    /// The table keeps the seating that it was handed. A leave takes the leaver out of the record and leaves the others as
+    /// they sat, so a record that seats anyone anew or elsewhere tells of no leave; and this device knows that its own
+    /// player has not left, for that goes through <see cref="GiveUp"/>.
+    /// </summary>
     private void CheckPlayersInRoom()
     {
         if (Game.IsOver || db.Room is not { } room || room.IdPlayers.Count >= MyRoom.IdPlayers.Count)
             return;
 
-        Forfeit([.. MyRoom.IdPlayers.Index().Where(seat => !room.IdPlayers.Contains(seat.Item)).Select(seat => seat.Index)]);
+        var stayed = MyRoom.IdPlayers.Where(room.IdPlayers.Contains);
+        int[] leavers = [.. MyRoom.IdPlayers.Index().Where(seat => !room.IdPlayers.Contains(seat.Item)).Select(seat => seat.Index)];
+        if (room.IdPlayers.SequenceEqual(stayed) && !leavers.Contains(Game.MyPositionMulti))
+            Forfeit(leavers);
     }
 
     private void Forfeit(int[] leavers)
@@ -74,6 +83,6 @@ public abstract partial class OnlineTableController
         db.Message = "";
         if (Ui.StatusLeaderboard)
             db.SendUserData(Ui.User);
-        removals.DeleteRoomAfterTheEnd(MyRoom, secondsToRemoval);
+        removals.DeleteRoomAfterTheEnd(MyRoom, Game.Matches, secondsToRemoval);
     }
 }

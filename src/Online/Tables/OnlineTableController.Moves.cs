@@ -9,6 +9,12 @@ public abstract partial class OnlineTableController
     private int _passBeingRead;
     private DateTimeOffset? _lastPass;
 
+    /// <summary>The seats whose pass the server stored after the deadline.</summary>
+    private readonly HashSet<int> _latePasses = [];
+
+    /// <summary>When the server stored this device's last card, as its write or a read of it says.</summary>
+    private DateTimeOffset? _ownMoveStoredAt;
+
     /// <summary>The card that is chosen and waits for its record to be written.</summary>
     private Card? CardPlayedLocal { get; set; }
 
@@ -19,13 +25,20 @@ public abstract partial class OnlineTableController
             base.DropSelection();
     }
 
+    // Each seat's pass is chosen as soon as it can be, and written one after the other, the computer player's first.
     private void Pass()
     {
         ReadPasses();
-        if (Array.Find(_seats, local => local.LastCardsPassed is null) is { } passer)
+        foreach (var local in _seats.Where(local => local.CardsPassed is null))
+            ChoosePass(local);
+
+        var writer = _seats.OrderBy(local => local.Player is Human).FirstOrDefault(local => local.LastCardsPassed is null);
+        if (writer is { CardsPassed: not null } && !_latePasses.Contains(writer.Seat))
+            WritePass(writer);
+
+        if (Array.Exists(_seats, local => local.LastCardsPassed is null))
         {
-            WritePass(passer);
-            CheckPlayerNotPassed(passer.Seat, _channel.Pass(passer.Seat), writing: passer.CardsPassed is not null);
+            AwaitPasses();
             return;
         }
 
@@ -38,43 +51,50 @@ public abstract partial class OnlineTableController
             AwaitPasses();
     }
 
+    private void ChoosePass(LocalSeat local)
+    {
+        local.CardsPassed = local.Player is AI bot ? bot.PassCards(Game) : View.PassedCardsChoosen(Game, 0);
+        if (local.CardsPassed is null)
+            View.ShowPanelPassedCards();
+        else
+            NoteProgress();
+    }
+
     private void WritePass(LocalSeat local)
     {
-        if (local.CardsPassed is null)
-        {
-            local.CardsPassed = local.Player is AI bot ? bot.PassCards(Game) : View.PassedCardsChoosen(Game, 0);
-            if (local.CardsPassed is null)
-                View.ShowPanelPassedCards();
-            else
-                NoteProgress();
-            return;
-        }
-
-        var pass = new PlayedFirebase(local.CardsPassed, local.Seat);
+        var pass = new PlayedFirebase(local.CardsPassed!, local.Seat);
         if (!_channel.SendCardsPassed(pass))
         {
             View.ShowAnimTransmitSend();
             return;
         }
 
-        if (!InTime(db.SentPlayedAt))
+        PassStored(local, pass, db.SentPlayedAt);
+    }
+
+    private void PassStored(LocalSeat local, PlayedFirebase pass, DateTimeOffset? storedAt)
+    {
+        if (!InTime(storedAt))
         {
-            Late(local.Seat, Game.EndGameByTimerNotPassed, "a pass stored after the deadline");
+            _latePasses.Add(local.Seat);
             return;
         }
 
-        local.Player.RemoveCardMult(local.CardsPassed);
+        local.Player.RemoveCardMult(local.CardsPassed!);
         local.LastCardsPassed = pass;
         _hands.TryPass(pass);
-        NotePass(db.SentPlayedAt);
+        NotePass(storedAt);
         View.HideAnimTransmit();
         NoteProgress();
     }
 
-    // All the others' passes are read, each in turn: they tell who holds what, and who is keeping the table waiting.
+    // All the others' passes are read, each in turn: they tell who holds what, and who is keeping the table waiting. Past
+    // the deadline this device's own passes that have had no answer yet are read back too, as the others read them.
     private void ReadPasses()
     {
-        List<int> awaited = [.. _hands.AwaitedPasses.Where(seat => LocalSeatAt(seat) is null)];
+        bool pastDeadline = IsPastDeadline;
+        List<int> awaited = [.. _hands.AwaitedPasses.Where(seat => !_latePasses.Contains(seat)
+            && (LocalSeatAt(seat) is not { } local || (pastDeadline && local is { CardsPassed: not null, LastCardsPassed: null })))];
         if (awaited.Count == 0)
             return;
 
@@ -83,17 +103,22 @@ public abstract partial class OnlineTableController
         if (_channel.ReceiveCardsPassed(_passBeingRead) is not { } pass)
             return;
 
-        if (!InTime(db.ReceivedCardAt))
+        // A late pass is charged only if no seat before it has missed the deadline too, so that every device blames the same.
+        if (LocalSeatAt(pass.myPosition) is { } own)
         {
-            Late(pass.myPosition, Game.EndGameByTimerNotPassed, "a pass stored after the deadline");
-            return;
+            if (own is { CardsPassed: { } cards, LastCardsPassed: null } && pass.cardsPassed.Order().SequenceEqual(cards.Select(card => card.ToString()).Order()))
+                PassStored(own, pass, db.ReceivedCardAt);
         }
-
-        if (_hands.TryPass(pass))
+        else if (!InTime(db.ReceivedCardAt))
+        {
+            _latePasses.Add(pass.myPosition);
+        }
+        else if (_hands.TryPass(pass))
         {
             NoteProgress();
             NotePass(db.ReceivedCardAt);
         }
+
         _passBeingRead = NextOf(awaited);
 
         int NextOf(List<int> seats) => seats.FirstOrDefault(seat => seat > _passBeingRead, seats[0]);
@@ -107,11 +132,17 @@ public abstract partial class OnlineTableController
             DueNoSoonerThan(_lastPass + TimeSpan.FromSeconds(SecondsOfGrace) + TimeToSee + TimeToArrive);
     }
 
+    /// <summary>
+    /// The seats are judged in their order: the first seat whose pass is missing is charged once it is known to have
+    /// missed the deadline, and until then every seat after it waits.
+    /// </summary>
     private void AwaitPasses()
     {
-        View.ShowAnimTransmitReceive();
         int seat = _hands.AwaitedPasses.First();
-        CheckPlayerNotPassed(seat, _channel.Pass(seat));
+        var local = LocalSeatAt(seat);
+        if (local is null)
+            View.ShowAnimTransmitReceive();
+        CheckPlayerNotPassed(seat, _channel.Pass(seat), writing: local is { CardsPassed: not null } && !_latePasses.Contains(seat));
     }
 
     private void TakePassedCards(LocalSeat local)
@@ -175,14 +206,15 @@ public abstract partial class OnlineTableController
             return;
         }
 
-        DueAfter(local is not null ? db.SentPlayedAt : db.ReceivedCardAt);
+        DueAfter(local is not null ? _ownMoveStoredAt : db.ReceivedCardAt);
         Game.StopTimerToPlay();
         PlayIntoTrick(card);
     }
 
     private Card? ReadCard(int seat, Round trick)
     {
-        if (_channel.ReceiveCardPlayed(seat, trick.Number - 1) is not { } move)
+        // A late answer to an earlier read may stand in the channel still.
+        if (_channel.ReceiveCardPlayed(seat, trick.Number - 1) is not { } move || move.myPosition != seat || move.currentRound != trick.Number - 1)
             return null;
 
         if (InTime(db.ReceivedCardAt))
@@ -203,14 +235,24 @@ public abstract partial class OnlineTableController
         }
 
         var move = new PlayedFirebase(trick.Number - 1, card, local.Seat);
-        if (!_channel.SendMyPlayed(move))
+        if (_channel.SendMyPlayed(move))
+        {
+            _ownMoveStoredAt = db.SentPlayedAt;
+        }
+        else if (IsPastDeadline && _channel.ReceiveCardPlayed(local.Seat, move.currentRound) is { } stored
+            && (stored.myPosition, stored.currentRound, stored.cardPlayed) == (move.myPosition, move.currentRound, move.cardPlayed))
+        {
+            // The answer to the write is late or lost; the others judge by what they read, and so does this device.
+            _ownMoveStoredAt = db.ReceivedCardAt;
+        }
+        else
         {
             if (local.Player is Human)
                 View.ShowAnimTransmitSend();
             return null;
         }
 
-        if (!InTime(db.SentPlayedAt))
+        if (!InTime(_ownMoveStoredAt))
         {
             Late(local.Seat, Game.EndGameByTimerNotPlay, "a move stored after the deadline");
             return null;

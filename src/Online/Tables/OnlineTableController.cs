@@ -114,6 +114,7 @@ public abstract partial class OnlineTableController(TableContext context, Fireba
         Game.StartTimerToPlay();
         ClearLastDeal();
         (LastDataStart, _whoPlayFirst, _lastPass) = (null, null, null);
+        _latePasses.Clear();
         if (!Deals && !ReadDeal())
             return;
 

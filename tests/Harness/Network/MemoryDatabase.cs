@@ -16,6 +16,9 @@ public sealed class MemoryDatabase(MemoryServer server, string installation, ILo
     /// <summary>While set, this client's new requests fail.</summary>
     public bool IsCutOff { get; set; }
 
+    /// <summary>While set, this client's writes arrive but their answers are lost: each is reported as failed.</summary>
+    public bool LosesWriteAnswers { get; set; }
+
     /// <summary>Replaces the server's faults for this client.</summary>
     public NetworkFaults? Faults { get; set; }
 
@@ -66,7 +69,7 @@ public sealed class MemoryDatabase(MemoryServer server, string installation, ILo
         {
             if (written.Item2 != 0)
                 Refused?.Invoke(json is null ? RequestKind.Remove : RequestKind.Write, path, written.Item2);
-            completed(written.Item1);
+            completed(LosesWriteAnswers ? null : written.Item1);
         });
 
     private void Request<T>(string method, DatabasePath path, Func<T> serve, Action<T?>? completed)

@@ -1,6 +1,7 @@
 using HeartsVesk.Engine;
 using HeartsVesk.Online;
 using HeartsVesk.Platform;
+using HeartsVesk.Texts;
 
 namespace HeartsVesk.Harness;
 
@@ -55,6 +56,13 @@ public static partial class Tours
         devices[3].Click("btnCreatePrivateRoom").Choose("DropdownRulesPrivate", 2).See(sight, "lobby-create-private").Press(Key.Escape);
         devices[3].JoinPrivateRoom("Família Gonçalves", "segredo");
         devices[2].See(sight, "lobby-waiting", after: 2);
+
+        using var cutOff = new World();
+        var (other, alone) = cutOff.InLobby(2, language) is [var first, var second] ? (first, second) : throw new InvalidOperationException();
+        other.CreatePublicRoom(new RoomRules(2, VariantHearts.Vesk, LosePoints: 50));
+        alone.Wait(4);
+        ((MemoryDatabase)alone.Database).IsCutOff = true;
+        alone.See(sight, "lobby-not-refreshed", after: 7);
     }
 
     private static void OnlineTables(int language, Sight sight)
@@ -76,6 +84,15 @@ public static partial class Tours
             me.See(sight, "online-two");
             world.PlayUntil(() => me.Table.Status == Status.Waiting);
             me.See(sight, "online-scoreboard", after: 3);
+        }
+
+        using (var world = new World())
+        {
+            var me = world.AtTable(new RoomRules(2, LosePoints: 50), language)[0];
+            world.PlayUntil(() => me.IsToPlay && me.Table.CurrentTrick is { Number: > 1 });
+            ((MemoryDatabase)me.Database).IsCutOff = true;
+            me.Act();
+            me.WaitUntil(() => me.Log.Lines.Contains(Translate.MsgFBExSendCards())).See(sight, "online-unsent");
         }
     }
 }

@@ -316,6 +316,9 @@ public sealed class OnlineGameTests
         using var world = new World { Step = 0.25 };
         var devices = world.AtTable(new RoomRules(4, LosePoints: 50));
         world.PlayUntil(() => devices[0].Table.CurrentRound == 2);
+
+        // The server refuses such a record; here it would then refuse the honest seats' moves by it.
+        world.Server.JudgesSeats = false;
         string room = JsonNode.Parse(world.Server[$"{DatabaseTree.Rooms}/Public"]!)!.AsObject().Single().Key;
         string info = $"{DatabaseTree.Rooms}/Public/{room}/{DatabaseTree.InfoRoom}";
         var record = JsonNode.Parse(world.Server[info]!)!;

@@ -247,13 +247,16 @@ public sealed class HttpDatabaseOverASlowLinkTests : IDisposable
     private static NetworkFaults EachWay(double seconds) =>
         new() { DelayRate = 1, MinDelay = TimeSpan.FromSeconds(seconds), MaxDelay = TimeSpan.FromSeconds(seconds) };
 
-    /// <summary>Signs in and makes the room over the link, and then counts the requests that go out.</summary>
+    /// <summary>
+    /// Signs in and makes a room over the link, with this client in every seat so that it may write each seat's records,
+    /// and then counts the requests that go out.
+    /// </summary>
     private void Start(NetworkFaults link)
     {
         _link.Faults = link;
         _client.SignInAnonymously(_ => { });
         Pass(30);
-        _client.Write(Room / "InfoRoom", """{"Name":"a"}""");
+        _client.Write(Room / "InfoRoom", """{"Name":"a","IdPlayers":[11,12,13,14]}""");
         Pass(30);
         Assert.True(_server[Room.ToString()] is not null && _log.Lines.Count == 0);
         _link.Requested += (method, path) => _sent.Add($"{method} {path}");

@@ -63,8 +63,9 @@ public sealed class TableAttackTests
                 break;
         }
 
+        // The room goes half a minute after the end, when the slowest device has read the last cards.
         Play(() => devices.All(device => device.Table.Status == Status.EndGame));
-        world.Wait(20);
+        world.Wait(40);
 
         Assert.All(devices, device => Assert.Contains(device.Audio.Heard, sound => sound is "WinGame" or "LoseGame"));
         Assert.Single(devices.Select(device => OnlineSimulation.Scores(device.Table)).Distinct());

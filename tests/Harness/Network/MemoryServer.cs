@@ -48,11 +48,17 @@ public sealed class MemoryServer(TimeProvider clock, int seed = 0)
     /// <summary>Refuses what the server's own rules allow, with this status: as the real server does an id held elsewhere.</summary>
     public Func<DatabasePath, string, int?>? MoreRules { get; set; }
 
+    /// <summary>
+    /// Cleared, the server lets anyone write any seat, as one without the seat rules would: to show what the devices
+    /// themselves keep to.
+    /// </summary>
+    public bool JudgesSeats { get; set; } = true;
+
     /// <summary>A stamp, or the status with which the change is refused.</summary>
     internal (Stamp? Stamp, int Refusal) Write(DatabasePath path, string? json, string installation)
     {
         var change = Change(path, json, installation);
-        if (AccessRules.Refusal(_tree, change, clock.GetUtcNow().ToUnixTimeMilliseconds()) is not null)
+        if (AccessRules.Refusal(_tree, change, clock.GetUtcNow().ToUnixTimeMilliseconds(), JudgesSeats ? null : _ => null) is not null)
             return (null, 403);
         if (MoreRules?.Invoke(path, installation) is { } status)
             return (null, status);

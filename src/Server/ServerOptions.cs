@@ -6,21 +6,25 @@ namespace HeartsVesk.Server;
 public sealed record ServerOptions(string DataFolder, IReadOnlyList<string> Urls)
 {
     public const int DefaultSignInsPerHour = 300;
+    public const int DefaultRoomsPerAddress = 5;
+    public const int DefaultPlayersPerAddress = 12;
+    public const int DefaultKilobytesPerAddress = 1024;
+    public const int DefaultIdsPerAddress = 64;
 
     /// <summary>How often one address may sign in. The default lets a few hundred players behind one address in at once.</summary>
     public int SignInsPerHour { get; init; } = DefaultSignInsPerHour;
 
     /// <summary>Rooms that one address may hold: fewer than half of the running games that close the lobby.</summary>
-    public int RoomsPerAddress { get; init; } = 5;
+    public int RoomsPerAddress { get; init; } = DefaultRoomsPerAddress;
 
     /// <summary>Presence records that one address may hold: fewer than half of the players online that fill the server.</summary>
-    public int PlayersPerAddress { get; init; } = 12;
+    public int PlayersPerAddress { get; init; } = DefaultPlayersPerAddress;
 
     /// <summary>What one address may hold in each of the rooms, the players online and the leaderboards.</summary>
-    public int KilobytesPerAddress { get; init; } = 1024;
+    public int KilobytesPerAddress { get; init; } = DefaultKilobytesPerAddress;
 
     /// <summary>Player ids that installations at one address may hold: a handful for each of a household's installations.</summary>
-    public int IdsPerAddress { get; init; } = 64;
+    public int IdsPerAddress { get; init; } = DefaultIdsPerAddress;
 
     /// <summary>The most pages of the data file, or 0 for as many as the disk takes: a small disk for tests.</summary>
     internal int MaxPages { get; init; }
@@ -34,11 +38,11 @@ public sealed record ServerOptions(string DataFolder, IReadOnlyList<string> Urls
           --data-dir DIR    Where to keep the data. Default: {DefaultDataFolder}
           --sign-ins N      How many times one address may sign in per hour. Default: {DefaultSignInsPerHour}
                             Behind a reverse proxy, every sign-in comes from the proxy's address.
-          --rooms N         How many rooms one address may hold. Default: 5
-          --players N       How many players online one address may hold. Default: 12
+          --rooms N         How many rooms one address may hold. Default: {DefaultRoomsPerAddress}
+          --players N       How many players online one address may hold. Default: {DefaultPlayersPerAddress}
           --kilobytes N     How much one address may hold in the rooms, in the players online and in the
-                            leaderboards, each. Default: 1024
-          --ids N           How many player ids the installations at one address may hold. Default: 64
+                            leaderboards, each. Default: {DefaultKilobytesPerAddress}
+          --ids N           How many player ids the installations at one address may hold. Default: {DefaultIdsPerAddress}
                             An address is an IPv4 address or an IPv6 /64.
           --help            Show this text.
         """;

@@ -223,6 +223,24 @@ public sealed class AttackTests : IDisposable
     }
 
     [Fact]
+    public async Task ARoomCountsForTheAddressThatMadeItWhoeverJoinsOrLeaves()
+    {
+        ReplaceServer(options => options with { RoomsPerAddress = 1 });
+        var (ana, bo) = (await _server.SignIn("ana", from: 2), await _server.SignIn("bo", from: 3));
+        (string Token, int From, string Room, string Ids, HttpStatusCode Status)[] steps =
+        [
+            (bo, 3, "20001", "[2]", HttpStatusCode.NoContent),
+            (ana, 2, "20002", "[1]", HttpStatusCode.NoContent),
+            (bo, 3, "20002", "[1,2]", HttpStatusCode.NoContent),
+            (bo, 3, "20002", "[1]", HttpStatusCode.NoContent),
+            (ana, 2, "20003", "[1]", HttpStatusCode.RequestEntityTooLarge),
+            (bo, 3, "20003", "[2]", HttpStatusCode.RequestEntityTooLarge),
+        ];
+        foreach (var (token, from, room, ids, status) in steps)
+            Assert.Equal((status, room + ids), ((await _server.Send(token, "PUT", $"{Rooms}/Public/{room}/InfoRoom", $$"""{"IdPlayers":{{ids}}}""", from)).Status, room + ids));
+    }
+
+    [Fact]
     public async Task ALapsedClaimNoLongerCountsAgainstTheInstallationsIds()
     {
         string token = await _server.SignIn("player");

@@ -56,6 +56,10 @@ public sealed class FloodTests(ITestOutputHelper output) : IDisposable
         double restarted = Megabytes(server);
         var honest = await SendAsync(again, neighbour, HttpMethod.Put, "RoomsQZm04y23/Public/10000/InfoRoom", """{"IdPlayers":[1],"Status":"Waiting"}""");
         Assert.Equal(5 + 5 + 1, JsonElement.Parse((await SendAsync(again, neighbour, HttpMethod.Get, "RoomsQZm04y23/Public")).Body).EnumerateObject().Count());
+        using var flooderAgain = Client(address, Flooder);
+        var late = new Dictionary<string, int>();
+        await FloodAsync(flooderAgain, "late", 2 * Installations, 1, late);
+        Assert.Equal(("This address holds 64 ids already.", 4 + 4 + 6), (Assert.Single(late.Keys), late.Values.Sum()));
         server.Dispose();
 
         foreach (var (node, (children, bytes)) in nodes)
@@ -68,7 +72,7 @@ public sealed class FloodTests(ITestOutputHelper output) : IDisposable
         Assert.Equal(5 + 5, nodes["RoomsQZm04y23/Public"].Children);
         Assert.Equal(12 + 8 + 1, nodes["UsersOnQZm04y23"].Children);
         Assert.All(nodes.Values, node => Assert.InRange(node.Bytes, 0, 2 << 20));
-        Assert.Equal((Installations + 8) * 100, Counters());
+        Assert.Equal((Installations + 8 + 1) * 100, Counters());
         Assert.InRange(after - before, -MostMegabytes, MostMegabytes);
         Assert.InRange(restarted - before, -MostMegabytes, MostMegabytes);
         Assert.Equal(HttpStatusCode.NoContent, honest.Status);

@@ -30,6 +30,7 @@ public sealed class ServerProgramTests : IDisposable
     [InlineData("--port 1", 2, "Unknown option '--port'")]
     [InlineData("--data-dir", 2, "--data-dir needs a value")]
     [InlineData("--sign-ins 0", 2, "--sign-ins needs a whole number above 0")]
+    [InlineData("--rooms -1", 2, "--rooms needs a whole number above 0")]
     [InlineData("--urls http://locallhost:5740", 2, "not an address")]
     [InlineData("--data-dir FREE --urls TAKEN", 1, "already in use")]
     [InlineData("--data-dir TAKEN --urls FREE", 1, "another server is using it")]

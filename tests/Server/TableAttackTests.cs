@@ -52,7 +52,8 @@ public sealed class TableAttackTests
             case Attack.CardForTheSeatOnTurn:
                 Play(() => devices.Any(device => device.IsToPlay));
                 var mover = devices.First(device => device.IsToPlay);
-                var card = mover.Hand.First(card => card.Interactable).Card;
+                // A legal card, though not the one that the player chooses.
+                var card = mover.Hand.Last(card => card.Interactable).Card;
                 var game = mover.Table;
                 var path = DatabaseTree.PlayedCard(room, game.Matches, game.CurrentRound - 1, game.MyPositionMulti);
                 tries.Add(stranger.Await<bool>(done => stranger.Write(path, new PlayedFirebase(game.CurrentRound - 1, card, game.MyPositionMulti).ToJson(), done)));

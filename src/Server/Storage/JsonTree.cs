@@ -12,7 +12,10 @@ public sealed record Change(DatabasePath Path, byte[]? Json, string Owner)
     /// <summary>The server's time, in Unix milliseconds, since which the node has held this text; 0 when unknown.</summary>
     public long StoredAt { get; init; }
 
-    /// <summary>The address, or IPv6 network, from which the record was written; empty when unknown.</summary>
+    /// <summary>
+    /// The address, or IPv6 network, from which the record was written, and for a room record the one that made the room;
+    /// empty when unknown.
+    /// </summary>
     public string Network { get; init; } = "";
 }
 

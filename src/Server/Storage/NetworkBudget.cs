@@ -3,7 +3,7 @@ namespace HeartsVesk.Server;
 /// <summary>
 /// What one address, or IPv6 network, may hold of what every lobby and leaderboard reads: so many rooms, so many players
 /// online, and so many bytes in each of the three nodes. A record counts for the address from which it was last written,
-/// for as long as it is kept.
+/// a room record for the one that made the room, for as long as it is kept.
 /// </summary>
 internal sealed class NetworkBudget(ServerOptions options)
 {

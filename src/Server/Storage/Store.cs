@@ -94,6 +94,7 @@ internal sealed partial class Store : IDisposable
             var admitted = AccessRules.Admit(_tree, change, now, Owner);
             AccessRules.RequireRoom(_tree, change);
             change = _tree.Stamp(admitted, now);
+            string network = change.Network;
             List<(string Id, long? Gone)> claims = [];
             if (_ids.Check(_tree, change, now) is { } claimed)
                 claims.Add((claimed, null));
@@ -101,15 +102,19 @@ internal sealed partial class Store : IDisposable
             _ids.CheckRoomFor(change, taken.Count, now);
             claims.AddRange(taken.Select(id => (id, (long?)now)));
             _budget.Check(_tree, change, now);
+
+            // A room counts for the address that made it, whoever joins or leaves it later.
+            if (change.Path.Keys is [TreeShape.Rooms, _, _, "InfoRoom"] && _tree.RecordAt(change.Path) is { } room)
+                change = change with { Network = room.Network };
             _networks.Check(_tree, change);
             string? user = change.Path.Keys[0] is TreeShape.Leaderboard or TreeShape.Presence ? change.Path.Keys[1] : null;
             long? gone = user is null ? null : IdOwners.GoneAfter(_tree, change, claims.Count == 0 ? _ids.Gone(user) : null, now);
 
-            Save(change, claims, user, gone);
+            Save(change, claims, network, user, gone);
             _budget.Apply(_tree, change, now);
             _networks.Apply(_tree, change);
             foreach (var (id, since) in claims)
-                _ids.Claim(id, change.Owner, change.Network, since);
+                _ids.Claim(id, change.Owner, network, since);
             if (user is not null)
                 _ids.Mark(user, gone);
 
@@ -195,18 +200,18 @@ internal sealed partial class Store : IDisposable
     }
 
     /// <exception cref="RefusedException">SQLite could not store the change; the log has one line about it.</exception>
-    private void Save(Change change, List<(string Id, long? Gone)> claims, string? user, long? gone)
+    private void Save(Change change, List<(string Id, long? Gone)> claims, string network, string? user, long? gone)
     {
         try
         {
-            Commit(change, claims, user, gone);
+            Commit(change, claims, network, user, gone);
         }
         catch (SqliteException error) when (error.SqliteErrorCode == Full && change.Json is null && _reserve.Free())
         {
             // A removal on a full disk takes the space kept for it, so that a clean-up can make room again.
             try
             {
-                Commit(change, claims, user, gone);
+                Commit(change, claims, network, user, gone);
             }
             catch (SqliteException again)
             {
@@ -230,7 +235,7 @@ internal sealed partial class Store : IDisposable
         }
     }
 
-    private void Commit(Change change, List<(string Id, long? Gone)> claims, string? user, long? gone)
+    private void Commit(Change change, List<(string Id, long? Gone)> claims, string network, string? user, long? gone)
     {
         using var transaction = _connection.BeginTransaction();
         foreach (var (id, since) in claims)
@@ -239,7 +244,7 @@ internal sealed partial class Store : IDisposable
             claim.Parameters.AddWithValue("$id", id);
             claim.Parameters.AddWithValue("$owner", change.Owner);
             claim.Parameters.AddWithValue("$gone", (object?)since ?? DBNull.Value);
-            claim.Parameters.AddWithValue("$network", change.Network);
+            claim.Parameters.AddWithValue("$network", network);
             claim.ExecuteNonQuery();
         }
 

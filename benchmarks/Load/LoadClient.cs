@@ -33,9 +33,9 @@ internal sealed class LoadClient(int number, IDatabase database)
     {
         if (atTable)
         {
-            database.Write(_room / "InfoRoom", RoomRecord);
-            for (int record = 0; record < 28; record++)
-                database.Write(_room / $"Match{record / 14}" / (record % 14 is var trick and < 13 ? $"{trick}" : "Passing") / (number % 4), Move);
+            // One after the other, as the deals were played: a match's records go only where its room is, and a client
+            // that sends its requests side by side would otherwise open a connection for each.
+            database.Write(_room / "InfoRoom", RoomRecord, _ => Store(0));
 
             Every(1.5, PlayOrPoll);
             Every(5, () => Read(_room / "InfoRoom"));
@@ -46,6 +46,15 @@ internal sealed class LoadClient(int number, IDatabase database)
             Every(3, () => Read(Rooms));
             Every(5, () => Read(Presence));
             Every(5, () => Write(Presence / number, $$"""{"id":{{number}},"lastCom":"{{Date}}"}"""));
+        }
+
+        void Store(int record)
+        {
+            if (record < 28)
+            {
+                var path = _room / $"Match{record / 14}" / (record % 14 is var trick and < 13 ? $"{trick}" : "Passing") / (number % 4);
+                database.Write(path, Move, _ => Store(record + 1));
+            }
         }
 
         void Every(double seconds, Action request) => _jobs.Add(new(seconds, request) { Due = seconds * random.NextDouble() });

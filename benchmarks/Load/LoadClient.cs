@@ -28,6 +28,9 @@ internal sealed class LoadClient(int number, IDatabase database)
 
     public int Errors { get; private set; }
 
+    /// <summary>The records that the client starts with are stored.</summary>
+    public bool IsReady { get; private set; }
+
     /// <summary>Tables start with two whole deals in their room, the most that a room list ever has to carry.</summary>
     public void Start(bool atTable, Random random)
     {
@@ -43,6 +46,7 @@ internal sealed class LoadClient(int number, IDatabase database)
         }
         else
         {
+            IsReady = true;
             Every(3, () => Read(Rooms));
             Every(5, () => Read(Presence));
             Every(5, () => Write(Presence / number, $$"""{"id":{{number}},"lastCom":"{{Date}}"}"""));
@@ -50,7 +54,8 @@ internal sealed class LoadClient(int number, IDatabase database)
 
         void Store(int record)
         {
-            if (record < 28)
+            IsReady = record == 28;
+            if (!IsReady)
             {
                 var path = _room / $"Match{record / 14}" / (record % 14 is var trick and < 13 ? $"{trick}" : "Passing") / (number % 4);
                 database.Write(path, Move, _ => Store(record + 1));

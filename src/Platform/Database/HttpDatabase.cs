@@ -44,8 +44,8 @@ public sealed class HttpDatabase(Uri server, string dataFolder, ILog log, Action
     private int _signOuts;
 
     /// <summary>
-    /// Counts from the sending. Long enough for a link that takes 7 s each way: a request that the server would still
-    /// answer in time is not given up, and one given up is not answered, so each move counts everywhere or nowhere.
+    /// Counts from the sending. Long enough for a link that takes 7 s each way, so that the answer to a move that the server
+    /// stored in time still reaches the device that made it.
     /// </summary>
     public TimeSpan Timeout { get; init; } = TimeSpan.FromSeconds(20);
 

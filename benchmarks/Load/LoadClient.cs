@@ -29,14 +29,17 @@ internal sealed class LoadClient(int number, IDatabase database)
 
     public int Errors { get; private set; }
 
+    /// <summary>The records that the client starts with are stored.</summary>
+    public bool IsReady { get; private set; }
+
     /// <summary>Tables start with two whole deals in their room, the most that a room list ever has to carry.</summary>
     public void Start(bool atTable, Random random)
     {
         if (atTable)
         {
-            database.Write(_room / "InfoRoom", RoomRecord());
-            for (int record = 0; record < 28; record++)
-                database.Write(_room / $"Match{record / 14}" / (record % 14 is var trick and < 13 ? $"{trick}" : "Passing") / (number % 4), Move);
+            // One after the other, as the deals were played: a match's records go only where its room is, and a client
+            // that sends its requests side by side would otherwise open a connection for each.
+            database.Write(_room / "InfoRoom", RoomRecord(), _ => Store(0));
 
             Every(1.5, PlayOrPoll);
             Every(5, () => Read(_room / "InfoRoom"));
@@ -44,9 +47,20 @@ internal sealed class LoadClient(int number, IDatabase database)
         }
         else
         {
+            IsReady = true;
             Every(3, () => Read(Rooms));
             Every(5, () => Read(Presence));
             Every(5, () => Write(Presence / number, $$"""{"id":{{number}},"lastCom":"{{Date}}"}"""));
+        }
+
+        void Store(int record)
+        {
+            IsReady = record == 28;
+            if (!IsReady)
+            {
+                var path = _room / $"Match{record / 14}" / (record % 14 is var trick and < 13 ? $"{trick}" : "Passing") / (number % 4);
+                database.Write(path, Move, _ => Store(record + 1));
+            }
         }
 
         void Every(double seconds, Action request) => _jobs.Add(new(seconds, request) { Due = seconds * random.NextDouble() });

@@ -60,7 +60,9 @@ internal static class ServerLoad
             database.Await<SignInOutcome>(database.SignInAnonymously);
             clients.Add(new LoadClient(number, database));
             clients[^1].Start(atTable: number < Clients / 2, random);
-            database.Settle();
+            do
+                database.Settle();
+            while (!clients[^1].IsReady);
         }
 
         // A completion is seen at the next turn of this loop, which adds up to a millisecond to each time.

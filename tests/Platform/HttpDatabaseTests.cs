@@ -233,15 +233,17 @@ public sealed class HttpDatabaseOverASlowLinkTests : IDisposable
         Pass(90);
         Assert.Equal("""{"1":{"1":"last"}}""", _server[match.ToString()]);
 
-        // The answer to the first write is lost; its copy goes out at once beside it.
+        // The answer to the first write is lost; a copy made once it should have got there goes out beside it, while one
+        // made before joins it.
         _link.Faults = new() { LoseRate = 1 };
-        bool? first = null, copy = null;
+        bool? first = null, joined = null, copy = null;
         _client.Write(match / "2" / "1", "\"S3\"", ok => first = ok);
         _link.Faults = null;
-        Pass(1.5);
+        _client.Write(match / "2" / "1", "\"S3\"", ok => joined = ok);
+        Pass(5);
         _client.Write(match / "2" / "1", "\"S3\"", ok => copy = ok);
         Pass(0.1);
-        Assert.Equal((null, true), (first, copy));
+        Assert.Equal((null, null, true), (first, joined, copy));
     }
 
     private static NetworkFaults EachWay(double seconds) =>

@@ -16,6 +16,10 @@ internal sealed class DatabaseConnection(Uri server, string dataFolder, Database
 {
     public const int MaxAnswerBytes = 32 << 20;
 
+    // Far more than a table keeps in flight at 7 s each way over a lossy link, about 15, and far fewer than would let one
+    // device hold a share of the server's connections.
+    private const int MaxConnections = 32;
+
     private readonly string _address = server.GetLeftPart(UriPartial.Path).TrimEnd('/');
     private readonly Lock _lock = new();
     private string? _secret;
@@ -25,7 +29,13 @@ internal sealed class DatabaseConnection(Uri server, string dataFolder, Database
     // Made by the first request, on its worker thread: loading the HTTP stack would delay the game's first frame. The time
     // limits are the caller's, counted on its clock.
     private readonly Lazy<HttpClient> _http = new(() =>
-        new(link?.Handler ?? new SocketsHttpHandler { UseProxy = !server.IsLoopback, AllowAutoRedirect = false, UseCookies = false })
+        new(link?.Handler ?? new SocketsHttpHandler
+        {
+            UseProxy = !server.IsLoopback,
+            AllowAutoRedirect = false,
+            UseCookies = false,
+            MaxConnectionsPerServer = MaxConnections,
+        })
         {
             MaxResponseContentBufferSize = MaxAnswerBytes,
             Timeout = Timeout.InfiniteTimeSpan,

@@ -9,7 +9,7 @@ namespace HeartsVesk.Platform;
 /// <item>a read waits for the same earlier writes and removals, and so sees them;</item>
 /// <item>a read asked for again while the same read is on its way to the server joins it, and both are answered together;</item>
 /// <item>a write of the same text to the same node, or a second removal of it, waits for nothing that the first need not
-/// wait for: it joins the first while that waits to go out, and goes out beside it once it has.</item>
+/// wait for: it joins the first while that is on its way to the server, and goes out beside it after.</item>
 /// </list>
 /// Nothing waits for a read. Call it from one thread only.
 /// </summary>
@@ -44,8 +44,8 @@ public sealed class HttpDatabase(Uri server, string dataFolder, ILog log, Action
     private int _signOuts;
 
     /// <summary>
-    /// Counts from the sending. Long enough for a link that takes 7 s each way: a request that the server would still
-    /// answer in time is not given up, and one given up is not answered, so each move counts everywhere or nowhere.
+    /// Counts from the sending. Long enough for a link that takes 7 s each way, so that the answer to a move that the server
+    /// stored in time still reaches the device that made it.
     /// </summary>
     public TimeSpan Timeout { get; init; } = TimeSpan.FromSeconds(20);
 
@@ -54,9 +54,10 @@ public sealed class HttpDatabase(Uri server, string dataFolder, ILog log, Action
     public event Action<RequestKind, DatabasePath, int>? Refused;
 
     /// <summary>
-    /// How long a read counts as on its way, for a read of the same node to join it: half the time that the last answers
-    /// commonly took, in which it has likely not reached the server yet. Its answer then tells what the server held after
-    /// the later read was asked for, as that read's own would. Asked under the lock.
+    /// How long a request counts as on its way, for the same request to join it: half the time that the last answers
+    /// commonly took, in which it has likely not reached the server yet. A read's answer then tells what the server held
+    /// after the later read was asked for, as that read's own would, and a write lands when the copy would. Asked under the
+    /// lock.
     /// </summary>
     private TimeSpan JoinsFor => _roundTrips.Count == 0 ? TimeSpan.Zero : _roundTrips.Order().ElementAt(_roundTrips.Count / 2) / 2;
 
@@ -164,7 +165,7 @@ public sealed class HttpDatabase(Uri server, string dataFolder, ILog log, Action
             string key = path.ToString();
             if (kind == RequestKind.Read)
             {
-                if (_reads.TryGetValue(key, out var joined) && (joined.SentAt is not { } sent || _clock.GetElapsedTime(sent) < JoinsFor))
+                if (_reads.TryGetValue(key, out var joined) && IsOnItsWay(joined))
                 {
                     joined.Completions.Add(completed);
                     return;
@@ -176,15 +177,15 @@ public sealed class HttpDatabase(Uri server, string dataFolder, ILog log, Action
                 foreach (string read in _reads.Keys.Where(read => Overlap(_reads[read].Path, path)).ToList())
                     _reads.Remove(read);
 
-                if (_changes.FindLast(change => Overlap(change.Path, path)) is { SentAt: null } last && last.IsSame(kind, path, json))
+                if (_changes.FindLast(change => Overlap(change.Path, path)) is { } last && last.IsSame(kind, path, json) && IsOnItsWay(last))
                 {
                     last.Completions.Add(completed);
                     return;
                 }
             }
 
-            // The same change twice leaves the same node whichever arrives first, so a copy of one on its way goes out
-            // beside it: a copy made because an answer is late or lost must not wait for it.
+            // The same change twice leaves the same node whichever arrives first, so a copy of one that has likely reached
+            // the server goes out beside it: a copy made because an answer is late or lost must not wait for it.
             request = new(kind, path, json, completed);
             before = [.. _changes.Where(change => Overlap(change.Path, path) && !change.IsSame(kind, path, json))
                 .Select(change => change.Done.Task)];
@@ -197,6 +198,9 @@ public sealed class HttpDatabase(Uri server, string dataFolder, ILog log, Action
 
         Start(() => SendAsync(request, before));
     }
+
+    /// <summary>Not sent yet, or sent so lately that it has likely not reached the server. Asked under the lock.</summary>
+    private bool IsOnItsWay(Request request) => request.SentAt is not { } sent || _clock.GetElapsedTime(sent) < JoinsFor;
 
     /// <summary>Starts the work on the thread pool, unless the caller drives the link.</summary>
     private Task Start(Func<Task> work) => link?.IsDriven == true ? work() : Task.Run(work);

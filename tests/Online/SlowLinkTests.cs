@@ -15,5 +15,8 @@ public sealed class SlowLinkTests
     [InlineData(3, 2)]
     [InlineData(3, 4)]
     [InlineData(3, 7)]
+    // The slow device reads the last trick's cards before the room goes, and, holding the two of clubs, every pass in time.
+    [InlineData(314, 7)]
+    [InlineData(394, 7)]
     public void AGameWithOneDeviceFarAway(int seed, double seconds) => Assert.Empty(OnlineSimulation.Run(seed, slow: seconds));
 }

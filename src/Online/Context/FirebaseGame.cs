@@ -54,6 +54,15 @@ public sealed class FirebaseGame(IDatabase database, TimeProvider time, Random r
     /// <summary>For each node, the server's time of the latest read that found nothing there.</summary>
     private readonly Dictionary<string, DateTimeOffset> _missed = [];
 
+    /// <summary>
+    /// Each pass and card found so far, by node, with the server's date. A move once stored stays as it is, so the answer
+    /// to a read that was given up on, or to one made ahead of its turn, still serves when the table asks for it.
+    /// </summary>
+    private readonly Dictionary<string, (PlayedFirebase Move, DateTimeOffset? At)> _moves = [];
+
+    /// <summary>Counts the tables, so that a read made for an earlier one keeps nothing for this one.</summary>
+    private int _table;
+
     /// <summary>Answers whether a read answered after this time found nothing at the node, so that nothing written later can count.</summary>
     public bool MissedSince(DatabasePath path, DateTimeOffset time) => _missed.TryGetValue(path.ToString(), out var at) && at > time;
 
@@ -76,9 +85,11 @@ public sealed class FirebaseGame(IDatabase database, TimeProvider time, Random r
 
     public void ReSendCardPlayed(Room room, PlayedFirebase myPlayed, Hearts game) => ReSend(CardPath(room, myPlayed, game), myPlayed);
 
-    public void ReceiveCardPlayed(Room room, int whoShouldPlays, int currentRound, Hearts game) => ReceiveCards(
-        DatabaseTree.PlayedCard(room, game.Matches, currentRound, whoShouldPlays),
-        move => move.myPosition == whoShouldPlays && move.currentRound == currentRound && move.cardPlayed != "");
+    public void ReceiveCardPlayed(Room room, int whoShouldPlays, int currentRound, Hearts game) =>
+        ReceiveCards(CardNode(room, whoShouldPlays, currentRound, game));
+
+    /// <summary>Reads a card before its turn, without a request state, for a later <see cref="ReceiveCardPlayed"/>.</summary>
+    public void ReadCardPlayedAhead(Room room, int seat, int currentRound, Hearts game) => ReadAhead(CardNode(room, seat, currentRound, game));
 
     public void SendCardsPassed(Room room, PlayedFirebase myPlayed, Hearts game) =>
         SendMove(DatabaseTree.Pass(room, game.Matches, myPlayed.myPosition), myPlayed);
@@ -86,9 +97,10 @@ public sealed class FirebaseGame(IDatabase database, TimeProvider time, Random r
     public void ReSendCardsPassed(Room room, PlayedFirebase myPlayed, Hearts game) =>
         ReSend(DatabaseTree.Pass(room, game.Matches, myPlayed.myPosition), myPlayed);
 
-    public void ReceiveCardsPassed(Room room, int whoShouldPassMe, Hearts game) => ReceiveCards(
-        DatabaseTree.Pass(room, game.Matches, whoShouldPassMe),
-        move => move.myPosition == whoShouldPassMe && move.cardsPassed.Count == Hearts.CardsPerPass);
+    public void ReceiveCardsPassed(Room room, int whoShouldPassMe, Hearts game) => ReceiveCards(PassNode(room, whoShouldPassMe, game));
+
+    /// <summary>Reads a pass without a request state, for a later <see cref="ReceiveCardsPassed"/>.</summary>
+    public void ReadCardsPassedAhead(Room room, int seat, Hearts game) => ReadAhead(PassNode(room, seat, game));
 
     public void SendWhoPlayFirst(Room room, PlayedFirebase myPlayed, Hearts game) =>
         SendMove(DatabaseTree.FirstPlayer(room, game.Matches), myPlayed);
@@ -119,9 +131,19 @@ public sealed class FirebaseGame(IDatabase database, TimeProvider time, Random r
     public void ResetAllStatusCom()
     {
         _missed.Clear();
+        _moves.Clear();
+        _table++;
         foreach (var request in (PolledRequest[])[_sendDeal, _receiveDeal, _sendMove, _receiveMove])
             request.Reset();
     }
+
+    private static (DatabasePath Path, Func<PlayedFirebase, bool> Fits) CardNode(Room room, int seat, int currentRound, Hearts game) => (
+        DatabaseTree.PlayedCard(room, game.Matches, currentRound, seat),
+        move => move.myPosition == seat && move.currentRound == currentRound && move.cardPlayed != "");
+
+    private static (DatabasePath Path, Func<PlayedFirebase, bool> Fits) PassNode(Room room, int seat, Hearts game) => (
+        DatabaseTree.Pass(room, game.Matches, seat),
+        move => move.myPosition == seat && move.cardsPassed.Count == Hearts.CardsPerPass);
 
     private static DatabasePath CardPath(Room room, PlayedFirebase move, Hearts game) =>
         DatabaseTree.PlayedCard(room, game.Matches, move.currentRound, move.myPosition);
@@ -153,23 +175,56 @@ public sealed class FirebaseGame(IDatabase database, TimeProvider time, Random r
 
     private void ReSend(DatabasePath path, IRecord record) => Database.Write(path, record.ToJson());
 
-    private void ReceiveCards(DatabasePath path, Func<PlayedFirebase, bool> fits) =>
-        Receive(_receiveMove, path, fits, (move, at) => (ReceivedCard, ReceivedCardAt) = (move ?? ReceivedCard, move is null ? ReceivedCardAt : at));
+    private void ReceiveCards((DatabasePath Path, Func<PlayedFirebase, bool> Fits) node)
+    {
+        if (_moves.TryGetValue(node.Path.ToString(), out var known))
+        {
+            _receiveMove.Attempt(node.Path.ToString())(true);
+            (ReceivedCard, ReceivedCardAt) = known;
+            return;
+        }
 
-    private void Receive<T>(PolledRequest request, DatabasePath path, Func<T, bool> fits, Action<T?, DateTimeOffset?> store)
+        Receive(
+            _receiveMove,
+            node.Path,
+            node.Fits,
+            (move, at) => (ReceivedCard, ReceivedCardAt) = (move ?? ReceivedCard, move is null ? ReceivedCardAt : at),
+            keep: true);
+    }
+
+    private void ReadAhead((DatabasePath Path, Func<PlayedFirebase, bool> Fits) node)
+    {
+        if (!_moves.ContainsKey(node.Path.ToString()))
+            Read(node.Path, node.Fits, keep: true, (_, _) => { });
+    }
+
+    private void Receive<T>(PolledRequest request, DatabasePath path, Func<T, bool> fits, Action<T?, DateTimeOffset?> store, bool keep = false)
         where T : class, IRecord
     {
         request.State = StatusCom.Processing;
         var answer = request.Attempt(path.ToString());
+        Read(path, fits, keep, (record, at) =>
+        {
+            if (answer(record is not null))
+                store(record, at);
+        });
+    }
+
+    /// <param name="keep">The record found is a pass or a card, to be kept in <see cref="_moves"/>.</param>
+    private void Read<T>(DatabasePath path, Func<T, bool> fits, bool keep, Action<T?, DateTimeOffset?> answered)
+        where T : class, IRecord
+    {
         long asked = ServerClock.Ask();
+        int table = _table;
         Database.Read(path, node =>
         {
             ServerClock.Note(node?.AnsweredAt, asked);
             var record = node?.ToRecord<T>() is { } found && fits(found) ? found : null;
-            if (record is null && node?.AnsweredAt is { } answered && !MissedSince(path, answered))
-                _missed[path.ToString()] = answered;
-            if (answer(record is not null))
-                store(record, record is null ? null : node!.StoredAt);
+            if (record is null && node?.AnsweredAt is { } at && !MissedSince(path, at))
+                _missed[path.ToString()] = at;
+            if (keep && record is PlayedFirebase move && table == _table)
+                _moves[path.ToString()] = (move, node!.StoredAt);
+            answered(record, record is null ? null : node!.StoredAt);
         });
     }
 }

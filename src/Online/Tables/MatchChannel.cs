@@ -13,6 +13,7 @@ internal sealed class MatchChannel(FirebaseGame db, Room room, Hearts game, Time
 
     private readonly Lane _sending = new(timers);
     private readonly Lane _receiving = new(timers);
+    private readonly Lane _ahead = new(timers);
 
     /// <summary>The last read has come back without a record, and the next may as well ask for another.</summary>
     public bool FoundNothing => !_receiving.IsResting && db.ReceivePlayedCom == StatusCom.Fail;
@@ -50,6 +51,29 @@ internal sealed class MatchChannel(FirebaseGame db, Room room, Hearts game, Time
     public PlayedFirebase? ReceiveCardPlayed(int seat, int trick) =>
         Receive(() => db.ReceiveCardPlayed(room, seat, trick, game)) ? db.ReceivedCard : null;
 
+    /// <summary>
+    /// While the link is slower than the guard, the passes awaited after the one being read are asked for beside it, so that
+    /// reading them all takes one round trip, not one each.
+    /// </summary>
+    public void ReadPassesAhead(IEnumerable<int> seats) => ReadAhead(() =>
+    {
+        foreach (int seat in seats)
+            db.ReadCardsPassedAhead(room, seat, game);
+    });
+
+    /// <summary>The same for the cards of a trick that are to come after the one awaited.</summary>
+    public void ReadCardsAhead(int trick, IEnumerable<int> seats) => ReadAhead(() =>
+    {
+        foreach (int seat in seats)
+            db.ReadCardPlayedAhead(room, seat, trick, game);
+    });
+
+    private void ReadAhead(Action reads)
+    {
+        if ((_sending.IsSlow || _receiving.IsSlow) && !_ahead.IsResting)
+            _ahead.Poll(StatusCom.StandBy, () => { }, reads);
+    }
+
     private bool Send(Action request) => _sending.Poll(db.SendPlayedCom, () => db.SendPlayedCom = StatusCom.StandBy, request);
 
     private bool Receive(Action request) => _receiving.Poll(db.ReceivePlayedCom, () => db.ReceivePlayedCom = StatusCom.StandBy, request);
@@ -60,10 +84,16 @@ internal sealed class MatchChannel(FirebaseGame db, Room room, Hearts game, Time
 
         public bool IsResting => _guard.IsRunning;
 
+        /// <summary>The last request had no answer when the guard ended.</summary>
+        public bool IsSlow { get; private set; }
+
         public bool Poll(StatusCom state, Action reset, Action request)
         {
             if (IsResting)
                 return false;
+
+            if (state != StatusCom.StandBy)
+                IsSlow = state == StatusCom.Processing;
 
             reset();
             if (state == StatusCom.StandBy)

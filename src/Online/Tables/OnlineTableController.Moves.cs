@@ -100,6 +100,7 @@ public abstract partial class OnlineTableController
 
         if (!awaited.Contains(_passBeingRead) || _channel.FoundNothing)
             _passBeingRead = NextOf(awaited);
+        _channel.ReadPassesAhead(awaited.Where(seat => seat != _passBeingRead));
         if (_channel.ReceiveCardsPassed(_passBeingRead) is not { } pass)
             return;
 
@@ -199,6 +200,8 @@ public abstract partial class OnlineTableController
         Game.StartTimerToPlay();
 
         var local = LocalSeatAt(seat);
+        var later = Enumerable.Range(1, Seats.Count - 1 - trick.Cards.Count).Select(steps => Seats.After(seat, steps));
+        _channel.ReadCardsAhead(trick.Number - 1, later.Where(after => LocalSeatAt(after) is null));
         var card = local is not null ? WriteCard(local, trick) : ReadCard(seat, trick);
         if (card is null)
         {

@@ -87,6 +87,22 @@ public sealed class MatchChannelTests : OnlineWorld
     }
 
     [Fact]
+    public void AMoveReadAheadServesItsTurnWithoutAnotherReadUntilTheNextTable()
+    {
+        const string c2 = """{"cardPlayed":"C2","playFirst":-1,"currentRound":0,"myPosition":3,"cardsPassed":[]}""";
+        Server[$"{Den}/Match1/0/3"] = c2;
+        Do(() => _bo.Db.ReadCardPlayedAhead(_room, 3, 0, _dealer));
+        Server[$"{Den}/Match1/0/3"] = null;
+
+        Do(() => _bo.Db.ReceiveCardPlayed(_room, 3, 0, _dealer));
+        Assert.Equal((StatusCom.Success, "C2"), (_bo.Db.ReceivePlayedCom, _bo.Db.ReceivedCard?.cardPlayed));
+
+        _bo.Db.ResetAllStatusCom();
+        Do(() => _bo.Db.ReceiveCardPlayed(_room, 3, 0, _dealer));
+        Assert.Equal(StatusCom.Fail, _bo.Db.ReceivePlayedCom);
+    }
+
+    [Fact]
     public void ALateWriteCountsOnlyForItsOwnCard()
     {
         var (_, db, link) = _bo;

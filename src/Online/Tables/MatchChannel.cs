@@ -71,7 +71,10 @@ internal sealed class MatchChannel(FirebaseGame db, Room room, Hearts game, Time
     private void ReadAhead(Action reads)
     {
         if ((_sending.IsSlow || _receiving.IsSlow) && !_ahead.IsResting)
-            _ahead.Poll(StatusCom.StandBy, () => { }, reads);
+        {
+            reads();
+            _ahead.WaitCommunications();
+        }
     }
 
     private bool Send(Action request) => _sending.Poll(db.SendPlayedCom, () => db.SendPlayedCom = StatusCom.StandBy, request);
@@ -105,6 +108,6 @@ internal sealed class MatchChannel(FirebaseGame db, Room room, Hearts game, Time
             return state == StatusCom.Success;
         }
 
-        private void WaitCommunications() => _guard = timers.After(TIME_COMUNICATIONS);
+        public void WaitCommunications() => _guard = timers.After(TIME_COMUNICATIONS);
     }
 }

@@ -89,7 +89,8 @@ public abstract partial class OnlineTableController
     }
 
     // All the others' passes are read, each in turn: they tell who holds what, and who is keeping the table waiting. Past
-    // the deadline this device's own passes that have had no answer yet are read back too, as the others read them.
+    // the deadline this device's own passes that have had no answer yet are read back too, as the others read them. Over a
+    // slow link the rest are asked for beside the one in turn, or the first player would learn its hand three round trips late.
     private void ReadPasses()
     {
         bool pastDeadline = IsPastDeadline;

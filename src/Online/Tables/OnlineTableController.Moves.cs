@@ -201,8 +201,13 @@ public abstract partial class OnlineTableController
         Game.StartTimerToPlay();
 
         var local = LocalSeatAt(seat);
-        var later = Enumerable.Range(1, Seats.Count - 1 - trick.Cards.Count).Select(steps => Seats.After(seat, steps));
-        _channel.ReadCardsAhead(trick.Number - 1, later.Where(after => LocalSeatAt(after) is null));
+        // The seats after this one can play only once its card is in, so there is nothing to read ahead before it is chosen.
+        if (local is null || CardPlayedLocal is not null)
+        {
+            var later = Enumerable.Range(1, Seats.Count - 1 - trick.Cards.Count).Select(steps => Seats.After(seat, steps));
+            _channel.ReadCardsAhead(trick.Number - 1, later.Where(after => LocalSeatAt(after) is null));
+        }
+
         var card = local is not null ? WriteCard(local, trick) : ReadCard(seat, trick);
         if (card is null)
         {

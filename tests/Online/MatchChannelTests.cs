@@ -87,19 +87,23 @@ public sealed class MatchChannelTests : OnlineWorld
     }
 
     [Fact]
-    public void AMoveReadAheadServesItsTurnWithoutAnotherReadUntilTheNextTable()
+    public void AMoveReadAheadServesItsTurnOnceAndOnlyAtItsTable()
     {
-        const string c2 = """{"cardPlayed":"C2","playFirst":-1,"currentRound":0,"myPosition":3,"cardsPassed":[]}""";
-        Server[$"{Den}/Match1/0/3"] = c2;
-        Do(() => _bo.Db.ReadCardPlayedAhead(_room, 3, 0, _dealer));
-        Server[$"{Den}/Match1/0/3"] = null;
+        var db = _bo.Db;
+        foreach (bool newTable in new[] { false, true })
+        {
+            Server[$"{Den}/Match1/0/3"] = """{"cardPlayed":"C2","playFirst":-1,"currentRound":0,"myPosition":3,"cardsPassed":[]}""";
+            Do(() => db.ReadCardPlayedAhead(_room, 3, 0, _dealer));
+            Server[$"{Den}/Match1/0/3"] = null;
+            if (newTable)
+                db.ResetAllStatusCom();
 
-        Do(() => _bo.Db.ReceiveCardPlayed(_room, 3, 0, _dealer));
-        Assert.Equal((StatusCom.Success, "C2"), (_bo.Db.ReceivePlayedCom, _bo.Db.ReceivedCard?.cardPlayed));
-
-        _bo.Db.ResetAllStatusCom();
-        Do(() => _bo.Db.ReceiveCardPlayed(_room, 3, 0, _dealer));
-        Assert.Equal(StatusCom.Fail, _bo.Db.ReceivePlayedCom);
+            Do(() => db.ReceiveCardPlayed(_room, 3, 0, _dealer));
+            Assert.Equal(newTable ? StatusCom.Fail : StatusCom.Success, db.ReceivePlayedCom);
+            Assert.Equal("C2", db.ReceivedCard?.cardPlayed);
+            Do(() => db.ReceiveCardPlayed(_room, 3, 0, _dealer));
+            Assert.Equal(StatusCom.Fail, db.ReceivePlayedCom);
+        }
     }
 
     [Fact]

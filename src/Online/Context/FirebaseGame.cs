@@ -55,8 +55,9 @@ public sealed class FirebaseGame(IDatabase database, TimeProvider time, Random r
     private readonly Dictionary<string, DateTimeOffset> _missed = [];
 
     /// <summary>
-    /// Each pass and card found so far, by node, with the server's date. A move once stored stays as it is, so the answer
-    /// to a read that was given up on, or to one made ahead of its turn, still serves when the table asks for it.
+    /// Each pass and card found and not yet asked for, by node, with the server's date. A move once stored stays as it is,
+    /// so the answer to a read that was given up on, or to one made ahead of its turn, still serves when the table asks for
+    /// it; once only, so that a record that the table refuses is read afresh.
     /// </summary>
     private readonly Dictionary<string, (PlayedFirebase Move, DateTimeOffset? At)> _moves = [];
 
@@ -177,7 +178,7 @@ public sealed class FirebaseGame(IDatabase database, TimeProvider time, Random r
 
     private void ReceiveCards((DatabasePath Path, Func<PlayedFirebase, bool> Fits) node)
     {
-        if (_moves.TryGetValue(node.Path.ToString(), out var known))
+        if (_moves.Remove(node.Path.ToString(), out var known))
         {
             _receiveMove.Attempt(node.Path.ToString())(true);
             (ReceivedCard, ReceivedCardAt) = known;

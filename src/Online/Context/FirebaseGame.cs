@@ -196,7 +196,7 @@ public sealed class FirebaseGame(IDatabase database, TimeProvider time, Random r
     private void ReadAhead((DatabasePath Path, Func<PlayedFirebase, bool> Fits) node)
     {
         if (!_moves.ContainsKey(node.Path.ToString()))
-            Read(node.Path, node.Fits, keep: true, (_, _) => { });
+            Read(node.Path, node.Fits, Keeper(node.Path));
     }
 
     private void Receive<T>(PolledRequest request, DatabasePath path, Func<T, bool> fits, Action<T?, DateTimeOffset?> store, bool keep = false)
@@ -204,27 +204,37 @@ public sealed class FirebaseGame(IDatabase database, TimeProvider time, Random r
     {
         request.State = StatusCom.Processing;
         var answer = request.Attempt(path.ToString());
-        Read(path, fits, keep, (record, at) =>
+        var kept = keep ? Keeper(path) : null;
+        Read<T>(path, fits, (record, at) =>
         {
             if (answer(record is not null))
                 store(record, at);
+            else
+                kept?.Invoke(record as PlayedFirebase, at);
         });
     }
 
-    /// <param name="keep">The record found is a pass or a card, to be kept in <see cref="_moves"/>.</param>
-    private void Read<T>(DatabasePath path, Func<T, bool> fits, bool keep, Action<T?, DateTimeOffset?> answered)
+    /// <summary>Keeps a move found at the node for this table, in <see cref="_moves"/>.</summary>
+    private Action<PlayedFirebase?, DateTimeOffset?> Keeper(DatabasePath path)
+    {
+        int table = _table;
+        return (move, at) =>
+        {
+            if (move is not null && table == _table)
+                _moves[path.ToString()] = (move, at);
+        };
+    }
+
+    private void Read<T>(DatabasePath path, Func<T, bool> fits, Action<T?, DateTimeOffset?> answered)
         where T : class, IRecord
     {
         long asked = ServerClock.Ask();
-        int table = _table;
         Database.Read(path, node =>
         {
             ServerClock.Note(node?.AnsweredAt, asked);
             var record = node?.ToRecord<T>() is { } found && fits(found) ? found : null;
             if (record is null && node?.AnsweredAt is { } at && !MissedSince(path, at))
                 _missed[path.ToString()] = at;
-            if (keep && record is PlayedFirebase move && table == _table)
-                _moves[path.ToString()] = (move, node!.StoredAt);
             answered(record, record is null ? null : node!.StoredAt);
         });
     }

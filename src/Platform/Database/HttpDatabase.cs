@@ -271,7 +271,15 @@ public sealed class HttpDatabase(Uri server, string dataFolder, ILog log, Action
     {
         if (error is HttpRequestException { StatusCode: { } status })
         {
-            Once($"Database: the server refused a request ({(int)status} {status}).");
+            // Named, so that a request that the server never takes can be found from the log.
+            string what = request?.Kind switch
+            {
+                RequestKind.Read => $"read of {request.Path}",
+                RequestKind.Write => $"write of {request.Path}",
+                RequestKind.Remove => $"removal of {request.Path}",
+                _ => "request",
+            };
+            Once($"Database: the server refused a {what} ({(int)status} {status}).");
         }
         else if (error is AnswerTooLargeException && request is not null)
         {

@@ -174,13 +174,30 @@ public sealed class RoomProtocolTests : OnlineWorld
         _ana.Db.ForgetRoom();
         Do(() => _ana.Db.CreateRoom(NewRoom(_ana, "hut"), 3));
 
-        Do(() => _ana.Db.DeleteRoom(finished, lastDeal: 1));
+        Do(() => _ana.Db.DeleteRoom(finished, lastDeal: 1, _ana.User.Id));
         Assert.Equal((null, "hut"), (Server[Den], _ana.Db.Room?.Name));
 
         Create(_cy);
-        Do(() => _bo.Db.DeleteRoom(finished, lastDeal: 1));
-        Do(() => _cy.Db.DeleteRoom(finished, lastDeal: 1));
+        Do(() => _bo.Db.DeleteRoom(finished, lastDeal: 1, _bo.User.Id));
+        Do(() => _cy.Db.DeleteRoom(finished, lastDeal: 1, _cy.User.Id));
         Assert.Equal(("Cy", false, true), (Stored(), _bo.Db.CreatedRoom, _cy.Db.CreatedRoom));
+    }
+
+    [Fact]
+    public void APlayerWhoLeftARunningGameLeavesItsRoomToThoseStillSeated()
+    {
+        Create(_ana, onlyHumans: false);
+        Join(_bo);
+        var finished = _bo.Db.Room!;
+        List<int> refusals = [];
+        _bo.Link.Refused += (_, _, status) => refusals.Add(status);
+
+        Do(_bo.Db.GetOutRoomInGame);
+        Do(() => _bo.Db.DeleteRoom(finished, lastDeal: 1, _bo.User.Id));
+        Assert.Equal(("Ana", 0), (Stored(), refusals.Count));
+
+        Do(() => _ana.Db.DeleteRoom(finished, lastDeal: 1, _ana.User.Id));
+        Assert.Null(Server[Den]);
     }
 
     [Fact]

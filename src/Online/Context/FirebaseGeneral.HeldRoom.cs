@@ -132,13 +132,14 @@ public abstract partial class FirebaseGeneral
     /// <summary>
     /// Removes a finished game's room. A room entered or created since, even under the same name, is left alone: its
     /// creation cleared the node, so it holds no match of this game. Whatever the record has come to say, the game's
-    /// last match shows that the node is still this game's.
+    /// last match shows that the node is still this game's. A player who has left it removes nothing while others are
+    /// still seated there: it is theirs to remove, and the server would refuse.
     /// </summary>
-    public void DeleteRoom(Room room, int lastDeal)
+    public void DeleteRoom(Room room, int lastDeal, int playerId)
     {
         if (_stay is { } stay && (stay.LastSeen.IsSameGame(room) || (stay.AtTable && IsInOrEntering(room))))
             Left();
-        RemoveUnlessReplaced(room, DatabaseTree.Match(room, lastDeal).Keys[^1]);
+        RemoveUnlessReplaced(room, DatabaseTree.Match(room, lastDeal).Keys[^1], playerId);
     }
 
     private void Left()
@@ -197,11 +198,12 @@ public abstract partial class FirebaseGeneral
             Database.Remove(DatabaseTree.RoomNode(room), completed);
     }
 
-    private void RemoveUnlessReplaced(Room room, string? match = null) => Database.Read(DatabaseTree.RoomNode(room), node =>
+    private void RemoveUnlessReplaced(Room room, string? match = null, int? seated = null) => Database.Read(DatabaseTree.RoomNode(room), node =>
     {
+        var record = node is { Exists: true } ? RoomFrom(node.Child(DatabaseTree.InfoRoom), room.Type, room.Name) : null;
         if (node is { Exists: true }
-            && ((match is not null && node.Child(match).Exists)
-                || (RoomFrom(node.Child(DatabaseTree.InfoRoom), room.Type, room.Name)?.IsSameGame(room) ?? true))
+            && ((match is not null && node.Child(match).Exists) || (record?.IsSameGame(room) ?? true))
+            && (seated is not { } id || record is null || record.IdPlayers.Count == 0 || record.IdPlayers.Contains(id))
             && !IsInOrEntering(room))
         {
             Database.Remove(DatabaseTree.RoomNode(room));

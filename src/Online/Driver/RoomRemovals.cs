@@ -10,6 +10,7 @@ public sealed class RoomRemovals(Screen screen, FirebaseGame db)
     public bool IsPending => _last.IsRunning;
 
     /// <param name="seconds">Time for slower devices to read what they still need.</param>
-    public void DeleteRoomAfterTheEnd(Room room, int lastDeal, double seconds) =>
-        _last = screen.Timers.After(seconds, () => db.DeleteRoom(room, lastDeal));
+    /// <param name="playerId">This device's player, who removes the room only while it is still seated there.</param>
+    public void DeleteRoomAfterTheEnd(Room room, int lastDeal, int playerId, double seconds) =>
+        _last = screen.Timers.After(seconds, () => db.DeleteRoom(room, lastDeal, playerId));
 }

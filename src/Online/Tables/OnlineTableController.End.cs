@@ -83,6 +83,6 @@ public abstract partial class OnlineTableController
         db.Message = "";
         if (Ui.StatusLeaderboard)
             db.SendUserData(Ui.User);
-        removals.DeleteRoomAfterTheEnd(MyRoom, Game.Matches, secondsToRemoval);
+        removals.DeleteRoomAfterTheEnd(MyRoom, Game.Matches, Ui.User.Id, secondsToRemoval);
     }
 }

@@ -1,6 +1,4 @@
 using System.Diagnostics;
-using System.Net;
-using System.Net.Sockets;
 using HeartsVesk.Harness;
 using HeartsVesk.Platform;
 
@@ -27,7 +25,7 @@ internal static class ServerLoad
             using var server = new ServerProcess("--data-dir", folder.FullName, "--urls", "http://127.0.0.1:0");
             var address = await server.ListeningAsync();
             databases.AddRange(Enumerable.Range(0, Clients).Select(number =>
-                new HttpDatabase(address, Path.Combine(folder.FullName, $"{number}"), new ConsoleLog(), link: From(new([127, 0, 0, (byte)(2 + (number / PerAddress))])))));
+                new HttpDatabase(address, Path.Combine(folder.FullName, $"{number}"), new ConsoleLog(), link: new(Loopback.From(2 + (number / PerAddress)), TimeProvider.System))));
 
             var clients = Play(databases, seconds: once ? 3 : 60);
 
@@ -79,29 +77,4 @@ internal static class ServerLoad
 
         public void Error(string message) => Console.Error.WriteLine(message);
     }
-
-    /// <summary>A link that connects from this local address, as a client on another machine would.</summary>
-    private static DatabaseLink From(IPAddress local) => new(
-        new SocketsHttpHandler
-        {
-            UseProxy = false,
-            AllowAutoRedirect = false,
-            UseCookies = false,
-            ConnectCallback = async (context, cancel) =>
-            {
-                var socket = new Socket(local.AddressFamily, SocketType.Stream, ProtocolType.Tcp) { NoDelay = true };
-                try
-                {
-                    socket.Bind(new IPEndPoint(local, 0));
-                    await socket.ConnectAsync(context.DnsEndPoint, cancel);
-                    return new NetworkStream(socket, ownsSocket: true);
-                }
-                catch
-                {
-                    socket.Dispose();
-                    throw;
-                }
-            },
-        },
-        TimeProvider.System);
 }

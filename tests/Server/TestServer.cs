@@ -1,6 +1,5 @@
 using System.Collections.Concurrent;
 using System.Net;
-using System.Net.Sockets;
 using System.Text;
 using System.Text.Json;
 using HeartsVesk.Server;
@@ -78,26 +77,5 @@ internal sealed class TestServer : IDisposable, ILoggerProvider, ILogger
 internal static class LoopbackHttp
 {
     /// <param name="from">The last number of the address 127.0.0.N.</param>
-    public static HttpClient From(int from)
-    {
-        var local = new IPEndPoint(new IPAddress([127, 0, 0, (byte)from]), 0);
-        return new HttpClient(new SocketsHttpHandler
-        {
-            ConnectCallback = async (context, cancel) =>
-            {
-                var socket = new Socket(SocketType.Stream, ProtocolType.Tcp) { NoDelay = true };
-                try
-                {
-                    socket.Bind(local);
-                    await socket.ConnectAsync(context.DnsEndPoint, cancel);
-                    return new NetworkStream(socket, ownsSocket: true);
-                }
-                catch
-                {
-                    socket.Dispose();
-                    throw;
-                }
-            },
-        });
-    }
+    public static HttpClient From(int from) => new(Loopback.From(from));
 }

@@ -21,7 +21,15 @@ internal static class Program
         SoundLibraries.Quieten();
         try
         {
-            Run(Settings.Read(args, Environment.GetEnvironmentVariable));
+            var settings = Settings.Read(args, Environment.GetEnvironmentVariable);
+            using var folder = DataFolderLock.Take(settings.DataFolder);
+            if (folder is null)
+            {
+                AlreadyRunning.Tell(settings.DataFolder);
+                return 1;
+            }
+
+            Run(settings);
             return 0;
         }
         catch (StartupException refusal)

@@ -84,4 +84,13 @@ public static partial class Translate
         "Votre profil est illisible\u00A0: un nouveau a été créé. L'ancien fichier a été conservé.",
         "Il profilo salvato è illeggibile, quindi ne è stato creato uno nuovo. Il vecchio file è stato conservato.",
         "Dein Profil war nicht lesbar, daher wurde ein neues angelegt. Die alte Datei wurde aufbewahrt.");
+
+    /// <summary>Followed by the folder, on a line of its own.</summary>
+    public static string MsgAlreadyRunning() => Row(
+        "The game is already running with this data folder:",
+        "O jogo já está aberto com esta pasta de dados:",
+        "El juego ya está abierto con esta carpeta de datos:",
+        "Le jeu est déjà ouvert avec ce dossier de données\u00A0:",
+        "Il gioco è già aperto con questa cartella di dati:",
+        "Das Spiel läuft bereits mit diesem Datenordner:");
 }

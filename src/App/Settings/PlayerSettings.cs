@@ -24,7 +24,7 @@ public sealed class PlayerSettings(UIView ui, Preferences preferences)
     {
         preferences.SetInts(Defaults.Where(setting => !preferences.HasKey(setting.Key)));
 
-        ui.CurrentLanguage = Within(Language, 0, 5) ?? 0;
+        ui.CurrentLanguage = LanguageOf(preferences);
         ui.StatusMusic = Stored(Music);
         ui.StatusSFX = Stored(Sfx);
         ui.CurrentBackgroundColor = Within(Color, 0, 2) ?? 0;
@@ -35,6 +35,9 @@ public sealed class PlayerSettings(UIView ui, Preferences preferences)
         ui.StatusLeaderboard = Stored(Leaderboard) == 1;
     }
 
+    /// <summary>The language index that the preferences give, without writing them.</summary>
+    public static int LanguageOf(Preferences preferences) => Within(preferences, Language, 0, 5) ?? 0;
+
     /// <summary>Stores one setting and puts it into effect.</summary>
     public void Change(string key, int value)
     {
@@ -44,7 +47,10 @@ public sealed class PlayerSettings(UIView ui, Preferences preferences)
 
     public void Change(string key, bool on) => Change(key, on ? 1 : 0);
 
+    private static int? Within(Preferences preferences, string key, int least, int most) =>
+        preferences.GetInt(key) is int value && value >= least && value <= most ? value : null;
+
     private int Stored(string key) => preferences.GetInt(key) ?? 0;
 
-    private int? Within(string key, int least, int most) => Stored(key) is var value && value >= least && value <= most ? value : null;
+    private int? Within(string key, int least, int most) => Within(preferences, key, least, most);
 }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Numerics;
 using HeartsVesk.App;
 using HeartsVesk.Art;
@@ -25,6 +26,7 @@ public sealed class Device : IDisposable
     internal Device(World world, Profile? profile, string[] options, int seed)
     {
         (World, _options, _random, _painter) = (world, options, new Random(seed), new Painter(_fonts, _pictures));
+        Culture = world.Culture;
         profile?.WriteTo(DataFolder, _random, world.Clock, Log);
         Restart();
     }
@@ -39,6 +41,9 @@ public sealed class Device : IDisposable
     public FakeEnvironment Environment { get; private set; } = null!;
     public FakeAudio Audio { get; private set; } = null!;
     public IDatabase Database { get; private set; } = null!;
+
+    /// <summary>The culture of the device's system. Devices share a thread, so each frame is drawn in its own.</summary>
+    public CultureInfo Culture { get; set; }
 
     /// <summary>A slow device draws a frame only at every so many steps of the clock.</summary>
     public int TicksPerFrame { get; set; } = 1;
@@ -118,7 +123,7 @@ public sealed class Device : IDisposable
     /// <summary>Gives input to the game and lets it draw a frame, in no time at all.</summary>
     public Device Do(Action<InputRouter> input)
     {
-        Translate.CurrentLanguage = Game.Ui.CurrentLanguage;
+        (Translate.CurrentLanguage, CultureInfo.CurrentCulture) = (Game.Ui.CurrentLanguage, Culture);
         input(Screen.Input);
         Frame();
 
@@ -159,7 +164,7 @@ public sealed class Device : IDisposable
 
     private void Frame()
     {
-        Translate.CurrentLanguage = Game.Ui.CurrentLanguage;
+        (Translate.CurrentLanguage, CultureInfo.CurrentCulture) = (Game.Ui.CurrentLanguage, Culture);
         Screen.Frame();
 
         // Real requests take real time, which the game's clock must not run away from.

@@ -19,19 +19,20 @@ public static class OnlinePlay
     extension(World world)
     {
         /// <summary>Starts so many devices, waits until they see each other and takes them all to the lobby.</summary>
-        public Device[] InLobby(int people, int language = 0)
+        /// <param name="names">The players' names, if not the usual ones.</param>
+        public Device[] InLobby(int people, int language = 0, params string[] names)
         {
-            var profiles = Friends.Take(people)
-                .Select(friend => friend with { Blue = 5, Wins = 1, Leaderboard = true, Language = language });
+            var profiles = Friends.Take(people).Select((friend, i) =>
+                friend with { Name = names.ElementAtOrDefault(i) ?? friend.Name, Blue = 5, Wins = 1, Leaderboard = true, Language = language });
             Device[] devices = [.. profiles.Select(profile => world.Start(profile))];
             world.WaitUntil(() => devices.All(device => device.Game.Ui.NumUsersOnline >= people));
             return Array.ConvertAll(devices, device => device.Click("btnMultiplayer"));
         }
 
         /// <summary>Seats everybody, in this order, at the table of a new public room.</summary>
-        public Device[] AtTable(RoomRules rules, int language = 0)
+        public Device[] AtTable(RoomRules rules, int language = 0, params string[] names)
         {
-            var devices = world.InLobby(rules.People, language);
+            var devices = world.InLobby(rules.People, language, names);
             string room = devices[0].CreatePublicRoom(rules);
             // One at a time, as two joins that cross each other over a network may leave one of them out.
             foreach (var guest in devices.Skip(1))

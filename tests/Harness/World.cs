@@ -1,3 +1,4 @@
+using System.Globalization;
 using HeartsVesk.Platform;
 using Microsoft.Extensions.Time.Testing;
 
@@ -23,6 +24,9 @@ public sealed class World : IDisposable
     }
 
     public SettableClock Clock { get; } = new();
+
+    /// <summary>The culture of the systems, until a device is given one of its own.</summary>
+    public CultureInfo Culture { get; } = CultureInfo.CurrentCulture;
     public MemoryServer Server { get; }
     public LocalServer? RealServer { get; }
     public SimulatedServer? Network { get; }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Json.Nodes;
 using HeartsVesk.App;
 using HeartsVesk.Engine;
@@ -193,6 +194,43 @@ public sealed class OnlineGameTests
 
         Assert.Contains("Alert - the game will be finished!", slow.Log.Lines);
         Assert.DoesNotContain(devices, device => device.Table.IsOver);
+    }
+
+    [Theory]
+    [InlineData("Åsa", "Zoe", 1)]
+    [InlineData("Ana", "Ana", 0)] // each device lists its own player first
+    public void ATieForTheLowestTotalHasOneWinnerOnDevicesWhoseSystemsSortNamesApart(string creator, string guest, int winner)
+    {
+        using var world = new World();
+        var devices = world.AtTable(new RoomRules(2, LosePoints: 10), names: [creator, guest]);
+        CultureInfo[] cultures = [new("en-US"), new("sv-SE")];
+        Assert.Equal([-1, 1], cultures.Select(culture => Math.Sign(culture.CompareInfo.Compare("Åsa", "Zoe"))));
+        (devices[0].Culture, devices[1].Culture) = (cultures[0], cultures[1]);
+
+        // While the last trick of the deal lies on the table, each device's totals are set so that the deal ends the game
+        // with the two people level at the lowest.
+        var rigged = new HashSet<Device>();
+        world.PlayUntil(() =>
+        {
+            foreach (var device in devices.Where(device => !rigged.Contains(device) && IsLastTrickDone(device.Table)))
+            {
+                device.Table.UpdatePointsAfterRound();
+                device.Table.Players.ForEach(player => player.Points = (player is Human ? 3 : 12) - player.PointsInMatch);
+                rigged.Add(device);
+            }
+
+            return devices.All(device => device.Table.Status == Status.EndGame);
+        });
+
+        var shown = devices.Select(device => Enumerable.Range(1, 4)
+            .Select(row => $"{device.Text("textScoreName0" + row)} {device.Text("textScorePoints0" + row)}")
+            .Prepend(device.Text("textTitleScoreboard")).ToArray()).ToList();
+        Assert.Equal(shown[0], shown[1]);
+        Assert.Equal([$"{(winner == 0 ? creator : guest)} 03 pts", $"{(winner == 0 ? guest : creator)} 03 pts"], shown[0][1..3]);
+        Assert.Equal([winner == 0 ? 1 : 0, winner], devices.Select(device => device.SavedUser.WinMultiplayer));
+
+        static bool IsLastTrickDone(Hearts game) =>
+            game is { Status: Status.Playing, CurrentTrick.Status: Status.Finish } && game.Rounds.Count == game.Variant.CardsPerSuit;
     }
 
     [Theory]

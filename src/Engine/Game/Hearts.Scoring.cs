@@ -58,8 +58,16 @@ public sealed partial class Hearts
     /// <summary>The shooter's seat, in partnership the shooting side, or -1.</summary>
     public int WhoShootMoon() => _whoShootMoon;
 
+    /// <summary>
+    /// How equal totals are ordered by name; without one, in the text order of the current culture. Devices that must agree
+    /// on the winner need an order that no system's culture changes.
+    /// </summary>
+    public IComparer<string>? NameOrder { get; init; }
+
+    /// <summary>By total, then by name; then by seat, since online each device lists the players from its own seat on.</summary>
     public List<Player> ScoreBoard() =>
-        [.. Players.OrderBy(player => player.Points).ThenBy(player => player.Name, StringComparer.CurrentCulture)];
+        [.. Players.OrderBy(player => player.Points).ThenBy(player => player.Name, NameOrder ?? StringComparer.CurrentCulture)
+            .ThenBy(player => player.PositionTable)];
 
     public string WinnerGame() => Winner()?.Name ?? "Nobody";
 

@@ -44,7 +44,11 @@ public abstract partial class OnlineTableController(TableContext context, Fireba
 
     protected override Hearts SeatGame()
     {
-        var game = new Hearts(MyRoom.Variant, MyRoom.InPairs, MyRoom.LosePoints, MyRoom.TenOrJack, Context.Random, Context.Time);
+        // Every device of the room must name the same winner of a tie, whatever the language of its system.
+        var game = new Hearts(MyRoom.Variant, MyRoom.InPairs, MyRoom.LosePoints, MyRoom.TenOrJack, Context.Random, Context.Time)
+        {
+            NameOrder = StringComparer.Ordinal,
+        };
         game.CreatePlayers(MyRoom, lobby.MyPositionMultiplayer);
         View.LoadAvatarPlayersMult(game, MyRoom.AvatarPlayers, MyRoom.CountryPlayers);
         View.LoadCurrentDeckMult(MyRoom.DeckRoom);

@@ -251,6 +251,9 @@ public sealed class OnlineGameTests
         world.WaitUntil(() => others.TrueForAll(device => device.Table.Status == Status.EndGame), seconds: 5.5);
 
         Assert.Equal("Icons/crossred", others[0].Picture("imgCharacterP1"));
+        Assert.Equal(
+            [.. devices.Select(device => $"Online: seat 1 forfeits deal 1, {(device == devices[1] ? "left the table" : "gone from the room")}.")],
+            devices.Select(device => device.Log.Lines.Single(line => line.StartsWith("Online: seat", StringComparison.Ordinal))));
         others[0].Click("btnConfirmExit");
         others.ForEach(device => device.Click("btnMainMenu"));
         world.Wait(11);

@@ -153,10 +153,9 @@ public abstract partial class OnlineTableController
             Announce("Alert - the game will be finished!");
     }
 
-    /// <summary>Every device of the room comes to the same verdict, and this line lets a log show that it did.</summary>
     private void Late(int seat, Action<int> forfeit, string why)
     {
-        Context.Log.Write($"Online: seat {seat} forfeits deal {Game.Matches}, {why}.");
+        NoteForfeit(seat, why);
         forfeit(seat);
     }
 

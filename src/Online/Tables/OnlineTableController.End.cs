@@ -14,7 +14,7 @@ public abstract partial class OnlineTableController
             return;
 
         db.GetOutRoomInGame();
-        Forfeit([Game.MyPositionMulti]);
+        Forfeit([Game.MyPositionMulti], "left the table");
 
         // The room stays for one more check, or the others might never see that this player has gone.
         EndByTime(RemovalAfterEndByTime + SecondsBetweenRoomChecks);
@@ -42,15 +42,20 @@ public abstract partial class OnlineTableController
         var stayed = MyRoom.IdPlayers.Where(room.IdPlayers.Contains);
         int[] leavers = [.. MyRoom.IdPlayers.Index().Where(seat => !room.IdPlayers.Contains(seat.Item)).Select(seat => seat.Index)];
         if (room.IdPlayers.SequenceEqual(stayed) && !leavers.Contains(Game.MyPositionMulti))
-            Forfeit(leavers);
+            Forfeit(leavers, "gone from the room");
     }
 
-    private void Forfeit(int[] leavers)
+    private void Forfeit(int[] leavers, string why)
     {
+        foreach (int seat in leavers)
+            NoteForfeit(seat, why);
         View.UpdateAvatarGetOutMult(leavers, Game);
         View.DisableBtnShowMatchLog();
         Game.EndGameByGetOut(leavers);
     }
+
+    /// <summary>Every device of the room comes to the same verdict, and this line lets a log show that it did.</summary>
+    private void NoteForfeit(int seat, string why) => Context.Log.Write($"Online: seat {seat} forfeits deal {Game.Matches}, {why}.");
 
     private void EndNormally()
     {

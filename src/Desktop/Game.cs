@@ -49,7 +49,7 @@ public sealed class Game
         _tournament = new TournamentController(Ui, _random);
         _online = new FirebaseGame(database, _time, _random, settings.PublicRoomPassword);
         _removals = new RoomRemovals(Screen, _online);
-        _menu = new ViewMainMenu(Screen, Ui, _sfx, _commons, _tournament, _online, _environment);
+        _menu = new ViewMainMenu(Screen, Ui, _sfx, _commons, _badge, _tournament, _online, _environment);
         _frame = new MenuFrame(_commons, _menu);
 
         var ads = WireVideos();

@@ -100,6 +100,27 @@ public sealed class LobbyTests
                 .Select(label => label.Text);
     }
 
+    [Fact]
+    public void TheRefusalForTooFewPlayersGivesTheCountThatTheBadgeShows()
+    {
+        using var world = new World();
+        var alone = world.Start().Wait(11);
+        world.Start();
+        world.WaitUntil(() => world.Server.Keys(DatabaseTree.Presence.ToString()).Count() == 2);
+
+        // In a window the click is taken first, and then the frame, in which the presence poll may show a new count.
+        var seen = new List<(string Badge, string Refusal)>();
+        while (alone.Scene != Scenes.Lobby && seen.Count < 400)
+        {
+            world.Clock.Advance(TimeSpan.FromSeconds(world.Step));
+            if (alone.Click("btnMultiplayer").Scene != Scenes.Lobby)
+                seen.Add((alone.Text("textCounterRoomsAvailable"), alone.Click("btnConfirmAlert").Text("textAlertMessage")));
+        }
+
+        Assert.Equal(Scenes.Lobby, alone.Scene);
+        Assert.All(seen, shown => Assert.Equal("No players enough! Online: " + shown.Badge[2..], shown.Refusal));
+    }
+
     [Theory]
     [InlineData(1, "No players enough! Online: 01")]
     [InlineData(24, "")]

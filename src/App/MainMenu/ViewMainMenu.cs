@@ -9,6 +9,7 @@ public sealed class ViewMainMenu(
     UIView ui,
     SfxController sfx,
     ViewCommons commons,
+    UsersOnlineBadge badge,
     TournamentController tournament,
     IOnlineAccount online,
     IEnvironment environment)
@@ -125,6 +126,8 @@ public sealed class ViewMainMenu(
 
     private void EnterLobbyIfOpen()
     {
+        // The poll shows a new count only after its rest; the gate judges by the newest, and the badge beside it shows that.
+        badge.UpdateCounterUsersOnline(online.UsersOnline);
         if (ui.NumUsersOnline < MIN_USER_ON)
             Refuse("No players enough! Online: " + ViewCommons.AdjustNumber(ui.NumUsersOnline));
         else if (ui.NumUsersOnline > MAX_USER_ON)

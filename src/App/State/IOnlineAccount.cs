@@ -9,6 +9,9 @@ public interface IOnlineAccount
     /// <summary>How many rooms had a game running at the last look.</summary>
     int RunningGames { get; }
 
+    /// <summary>How many players were online at the last look, or 0 before anyone was seen.</summary>
+    int UsersOnline { get; }
+
     void InitializeFB();
 
     void LoginAnonymous();

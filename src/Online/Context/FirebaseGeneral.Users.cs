@@ -13,6 +13,8 @@ public abstract partial class FirebaseGeneral
     /// <summary>The players seen lately; null until a read has found anyone.</summary>
     public IReadOnlyList<UserStatusFirebase>? UsersStatus { get; private set; }
 
+    public int UsersOnline => UsersStatus?.Count ?? 0;
+
     /// <summary>
     /// Every presence record, each with when it was first seen as it is. The server lets others remove a record only
     /// once it has held it for the age, and a record's own date is its writer's clock, which may be minutes behind.

@@ -51,7 +51,7 @@ public sealed class OnlinePolls(Screen screen, UIView ui, FirebaseGame db, Users
         }
         else if (state == StatusCom.Success)
         {
-            badge.UpdateCounterUsersOnline(db.UsersStatus?.Count ?? 0);
+            badge.UpdateCounterUsersOnline(db.UsersOnline);
             db.SendUserStatusOnline(ui.User);
         }
     }

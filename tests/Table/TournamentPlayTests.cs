@@ -38,19 +38,57 @@ public sealed class TournamentPlayTests
     }
 
     [Theory]
-    [InlineData(0)]
-    [InlineData(60)]
-    public void GivingUpInMidDealLosesEvenWithLevelTotalsBeyondTheLimit(int totals)
+    [InlineData(0, false)]
+    [InlineData(60, false)]
+    [InlineData(60, true)]
+    public void GivingUpInMidDealLosesEvenWithLevelTotalsBeyondTheLimit(int totals, bool closesWindow)
     {
         using var device = Device.Start();
         device.Click("btnTournament").Click("btnPlayTournament").PlayUntil(() => device.Table.CurrentRound == 3);
         device.Table.TeamBlueScore = device.Table.TeamRedScore = totals;
 
-        var user = device.Click("btnExit").Click("btnConfirmExit").SavedUser;
+        if (closesWindow)
+        {
+            // The window's close button asks as the exit does: cancelled, the match goes on; confirmed, the window closes.
+            device.Do(_ => device.Game.CloseRequested()).Click("btnCancelExit").PlayUntil(() => device.Table.CurrentRound == 4);
+            device.Do(_ => device.Game.CloseRequested()).Click("btnConfirmExit");
+            Assert.True(device.Environment.HasQuit);
+            device.Restart().Click("btnTournament");
+        }
+        else
+        {
+            device.Click("btnExit").Click("btnConfirmExit");
+        }
 
+        var user = device.SavedUser;
         Assert.Equal(("Game Over", 1, 1), (device.Text("txtStatusWinner"), user.GamesSingle, user.MatchesSingle));
         Assert.False(user.CurrentTournament!.Stages[0].HumanMatch().Winner!.IsHuman());
         Assert.Equal("GameOver", device.Audio.Heard[^1]);
+    }
+
+    [Fact]
+    public void AMatchCutOffWithoutAskingCountsAsGivenUpAndNeverStartsAgainFromNothing()
+    {
+        using var device = Device.Start();
+        device.World.Step = 0.25;
+        device.Click("btnTournament").Click("btnPlayTournament").PlayUntil(() => device.Table is { Matches: 2, CurrentRound: 2 });
+        string[] opponents = [.. device.Table.Players.Where(player => int.IsOddInteger(player.PositionTable)).Select(player => player.Name)];
+
+        // Killed: nothing is saved on the way out.
+        device.Restart().Click("btnTournament");
+
+        var user = device.SavedUser;
+        var match = user.CurrentTournament!.Stages[0].HumanMatch();
+        Assert.Equal(("Game Over", 1), (device.Text("txtStatusWinner"), user.GamesSingle));
+        Assert.Equal((StatusMatch.Ended, false), (match.Status, match.Winner!.IsHuman()));
+        Assert.Equal(opponents, match.Winner.Players.Select(player => player.Name));
+
+        // Once more, and the match stays lost: the play button draws a new tournament.
+        Assert.Equal("Game Over", device.Restart().Click("btnTournament").Text("txtStatusWinner"));
+        Assert.Equal(1, device.SavedUser.GamesSingle);
+        device.Click("btnPlayTournament").Click("btnPlayTournament");
+        Assert.Equal((0, 0, 1), (device.Table.TeamBlueScore, device.Table.TeamRedScore, device.Table.Matches));
+        Assert.NotEqual(device.SavedUser.CurrentTournament!.Id, user.CurrentTournament.Id);
     }
 
     [Fact]

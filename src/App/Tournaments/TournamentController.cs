@@ -15,8 +15,8 @@ public sealed class TournamentController(UIView ui, Random random)
 
             field = ui.User.CurrentTournament ?? Store(new Tournament(ui.User, ui.LosePoints, ui.Variant, ui.TenOrJack, random));
 
-            // The last run ended in the middle of the person's match, so playing it again from the start is not to be had.
-            // What the opponents had by then went with that run.
+            // A match still held as being played was cut off in an earlier run. It counts as given up, or a side behind
+            // could start it again from nothing; what the opponents had by then was lost with that run.
             if (field.Stages[field.CurrentStage].Matches.Exists(match => match is { HasHuman: true, Status: StatusMatch.Playing }))
                 GiveUp(red: 0);
             return field;

@@ -74,12 +74,6 @@ public sealed partial class ViewGame
 
     public void HideTimer() => screen.Hide("PanelTimer");
 
-    private void ShowExitPanel()
-    {
-        screen.SetText("textExitPanel", Translate.BoxGiveUp());
-        screen.Show("PanelExit");
-    }
-
     public void BtnSfx()
     {
         if (ui.StatusSFX != 1)
@@ -98,5 +92,11 @@ public sealed partial class ViewGame
         screen.SetPicture("imgBtnSfx", icon);
         if (ui.CurrentScene == Scenes.SingleTable)
             screen.SetPicture("imgBtnSfxMini", icon);
+    }
+
+    private void ShowExitPanel()
+    {
+        screen.SetText("textExitPanel", Translate.BoxGiveUp());
+        screen.Show("PanelExit");
     }
 }

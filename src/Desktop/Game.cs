@@ -30,6 +30,7 @@ public sealed class Game
     private readonly RoomRemovals _removals;
     private readonly ViewMainMenu _menu;
     private readonly MenuFrame _frame;
+    private readonly ViewGame _table;
 
     public Game(Settings settings, Machine machine)
     {
@@ -57,7 +58,7 @@ public sealed class Game
         WireSettingsAndStore();
         var leaderboard = WireProfilePages();
         var lobby = WireOnline(leaderboard);
-        WireTables(ads, quests, lobby);
+        _table = WireTables(ads, quests, lobby);
 
         // Last of all, after the online driver has given up any game it was in.
         _menu.Exiting += _dataUser.CatchUp;
@@ -74,7 +75,10 @@ public sealed class Game
     /// <summary>A finished game's room is still to be removed, for which the game must run on for a few seconds.</summary>
     public bool HasErrandsLeft => _removals.IsPending;
 
-    /// <summary>The window is being closed.</summary>
+    /// <summary>The window's close button: a game in play asks first, as its table's exit does.</summary>
+    public void CloseRequested() => Screen.Guard(() => _table.AskBeforeClosing(_menu.BtnExitApp));
+
+    /// <summary>The game is told to end, and there is nobody to ask.</summary>
     public void Exit() => Screen.Guard(_menu.BtnExitApp);
 
     /// <summary>After the exit: lets the last requests go out, and signs out.</summary>
@@ -144,7 +148,7 @@ public sealed class Game
         return leaderboard;
     }
 
-    private void WireTables(ViewAds ads, ViewQuest quests, ViewMultiplayer lobby)
+    private ViewGame WireTables(ViewAds ads, ViewQuest quests, ViewMultiplayer lobby)
     {
         var bracket = new ViewTournament(Screen, Ui, _tournament, _sfx, _commons, _badge, _random);
         Ui.Route(Scenes.Bracket, new BracketScene(_frame, bracket, _menu).Build, bracket.Load);
@@ -158,6 +162,8 @@ public sealed class Game
         Route(Scenes.TournamentTable, () => new GameTournamentController(context, _sfx, _menu, _tournament, bracket), view.LoadGameScene);
         Route(Scenes.OnlineTable, () => new GameMultiController(context, _online, lobby, _removals), view.LoadGameMultScene);
         Route(Scenes.OnlineTableX2, () => new GameMultiX2Controller(context, _online, lobby, _removals), view.LoadGameMultScene);
+
+        return view;
 
         void Route(int number, Func<TableController> loop, Action load) => Ui.Route(number, scene => objects.Build(scene, loop()), load);
     }

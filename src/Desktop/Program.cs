@@ -74,7 +74,7 @@ internal static class Program
         using (EventPump.CloseOn(PosixSignal.SIGTERM))
         using (new AudioDevice(mixer, Sounds.SampleRate, log))
         {
-            var events = new EventPump(window, screen.Input, game.Exit);
+            var events = new EventPump(window, screen.Input, game.CloseRequested, game.Exit);
             while (!environment.HasQuit)
             {
                 // Input wakes the screen by itself; a finished request does so through an event of its own.

@@ -233,10 +233,12 @@ public sealed class OnlineGameTests
             game is { Status: Status.Playing, CurrentTrick.Status: Status.Finish } && game.Rounds.Count == game.Variant.CardsPerSuit;
     }
 
+    /// <param name="how">By the exit button, by the window's close button, or told to end with nobody to ask.</param>
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void ALeaverForfeitsAtOnceAndTheRoomGoesThoughEverybodyLeavesTheTable(bool closesWindow)
+    [InlineData("exit")]
+    [InlineData("close")]
+    [InlineData("signal")]
+    public void ALeaverForfeitsAtOnceAndTheRoomGoesThoughEverybodyLeavesTheTable(string how)
     {
         using var world = new World();
         var devices = world.AtTable(new RoomRules(4, InPairs: true, LosePoints: 50));
@@ -244,8 +246,10 @@ public sealed class OnlineGameTests
         var others = devices.Where(device => device != devices[1]).ToList();
         others[0].Click("btnExit");
 
-        if (closesWindow)
+        if (how == "signal")
             devices[1].Do(_ => devices[1].Game.Exit());
+        else if (how == "close")
+            devices[1].Do(_ => devices[1].Game.CloseRequested()).Click("btnConfirmExit");
         else
             devices[1].Click("btnExit").Click("btnConfirmExit");
         world.WaitUntil(() => others.TrueForAll(device => device.Table.Status == Status.EndGame), seconds: 5.5);

@@ -3,6 +3,7 @@ using HeartsVesk.App;
 using HeartsVesk.Engine;
 using HeartsVesk.Platform;
 using HeartsVesk.Table;
+using HeartsVesk.Texts;
 using static HeartsVesk.Engine.VariantHearts;
 
 namespace HeartsVesk.Tests;
@@ -105,6 +106,26 @@ public sealed class SingleGameTests
 
         Assert.Contains("Shuffle", device.Audio.Heard);
         Assert.Equal(0, device.SavedUser.GamesSingle);
+    }
+
+    [Fact]
+    public void TheWindowsCloseButtonAsksAtATableWhoseGameRunsAndClosesAtOnceElsewhere()
+    {
+        using var device = Device.Start();
+        Close(device.Click("btnSingle").PlayUntil(() => device.Table.CurrentRound == 2));
+        Assert.Equal((Translate.BoxGiveUp(), false), (device.Text("textExitPanel"), device.Environment.HasQuit));
+
+        // Cancelled, the game goes on.
+        device.Click("btnCancelExit").PlayUntil(() => device.Table.CurrentRound == 3);
+
+        // It asks over the pause too; confirmed, the game is left as at the exit, and the window closes.
+        Close(device.Click("btnPause")).Click("btnConfirmExit");
+        Assert.Equal((true, Scenes.MainMenu, 0), (device.Environment.HasQuit, device.Scene, device.SavedUser.GamesSingle));
+
+        using var idle = Device.Start();
+        Assert.True(Close(idle).Environment.HasQuit);
+
+        static Device Close(Device device) => device.Do(_ => device.Game.CloseRequested());
     }
 
     [Fact]

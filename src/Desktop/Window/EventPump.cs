@@ -7,7 +7,9 @@ using static SDL.SDL3;
 namespace HeartsVesk.Desktop;
 
 /// <summary>Sleeps between frames, handing the window's events to the game as they come.</summary>
-internal sealed unsafe class EventPump(Window window, InputRouter input, Action closeRequested)
+/// <param name="closeRequested">The window's close button.</param>
+/// <param name="quit">The system ends the game, as on a signal.</param>
+internal sealed unsafe class EventPump(Window window, InputRouter input, Action closeRequested, Action quit)
 {
     private static readonly TimeSpan FrameTime = TimeSpan.FromSeconds(1.0 / 60);
 
@@ -107,8 +109,11 @@ internal sealed unsafe class EventPump(Window window, InputRouter input, Action 
             case SDL_EventType.SDL_EVENT_WINDOW_EXPOSED or SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
                 window.NeedsFullRepaint = true;
                 break;
-            case SDL_EventType.SDL_EVENT_QUIT:
+            case SDL_EventType.SDL_EVENT_WINDOW_CLOSE_REQUESTED:
                 closeRequested();
+                break;
+            case SDL_EventType.SDL_EVENT_QUIT:
+                quit();
                 break;
         }
     }

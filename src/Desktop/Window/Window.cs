@@ -24,6 +24,9 @@ internal sealed unsafe class Window : IDisposable
         SDL_SetAppMetadata(title, version, "hearts-vesk");
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+
+        // The close button only asks the game to close, which a game in play answers with a question of its own.
+        SDL_SetHint(SDL_HINT_QUIT_ON_LAST_WINDOW_CLOSE, "0");
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
             throw new StartupException("No display was found to open the game's window on.");
 

@@ -19,7 +19,9 @@ public sealed class ViewTournament(
     public const int Fireworks = 8;
 
     internal const float HalfShift = 664;
-    private const float ScrollStep = 132.8f;
+
+    /// <summary>A column of the bracket: from either half to the middle are two, and every stop shows whole matches.</summary>
+    private const float ScrollStep = HalfShift / 2;
 
     private Tournament Cup => tournament.Cup;
 
@@ -110,9 +112,12 @@ public sealed class ViewTournament(
     }
 
     /// <param name="pos">0 for the left half, 1 for the right half, 2 for the middle.</param>
-    public void PositionImagePlayOffs(int pos) =>
+    public void PositionImagePlayOffs(int pos)
+    {
         Picture.Position =
             new Vector2(pos switch { 0 => HalfShift, 1 => -HalfShift, 2 => 0, _ => throw new GameException("Error !!!!") }, 0);
+        ShowArrows();
+    }
 
     public void BtnRightImagePlayOffs() => Scroll(-ScrollStep);
 
@@ -142,6 +147,14 @@ public sealed class ViewTournament(
         var before = Picture.Bounds.Centre;
         Picture.Position = new Vector2(Math.Clamp(Picture.Position.X + by, -HalfShift, HalfShift), 0);
         Picture.GlideFrom(before);
+        ShowArrows();
+    }
+
+    // An arrow that can go no further is shown so, and takes no click.
+    private void ShowArrows()
+    {
+        screen.Button("btnLeftPlayoffs").Interactable = Picture.Position.X < HalfShift;
+        screen.Button("btnRightPlayoffs").Interactable = Picture.Position.X > -HalfShift;
     }
 
     private void BlankStage(int stage)

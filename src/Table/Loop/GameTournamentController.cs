@@ -25,17 +25,13 @@ public sealed class GameTournamentController(
         if (Game.IsOver)
             return;
 
-        // Totals that stand level beyond the limit play on, so the limit alone would not always lose.
-        (Game.Status, Game.TeamBlueScore) = (Status.EndGame, Math.Max(Game.LosePoints, Game.TeamRedScore + 1));
-        Ui.User.AddMatchSingle();
-        Ui.User.AddGamesSingle();
-        CloseStage();
-        tournament.Save();
+        (Game.Status, Game.TeamBlueScore) = (Status.EndGame, tournament.GivingUpTotal(Game.TeamRedScore));
+        tournament.GiveUp(Game.TeamRedScore);
     }
 
     protected override Hearts SeatGame()
     {
-        var match = Cup.Stages[Cup.CurrentStage].HumanMatch();
+        var match = tournament.StartHumanMatch();
         var game = new Hearts(Cup, Context.Random, Context.Time);
         game.CreatePlayers(match);
         View.LoadBotsAvatartInTournament(match);
@@ -45,7 +41,7 @@ public sealed class GameTournamentController(
 
     protected override void EndGame() => Results.CloseGame(Game, () =>
     {
-        CloseStage();
+        tournament.CloseStage(Game.TeamBlueScore, Game.TeamRedScore);
         if (Cup.Champion?.IsHuman() == true)
             PayPrize(Ui.User, Cup.Reward);
         Ui.User.CurrentTournament = Cup;
@@ -58,13 +54,5 @@ public sealed class GameTournamentController(
         user.EarnCoinBlue(prize.BlueCoins);
         user.EarnCoinGold(prize.GoldCoins);
         user.EarnRankPoints(prize.RankPts);
-    }
-
-    private void CloseStage()
-    {
-        var stage = Cup.Stages[Cup.CurrentStage];
-        stage.HumanMatch().UpdateHumanScore(Game.TeamBlueScore, Game.TeamRedScore, Game.LosePoints);
-        stage.PlayBotsMatches(Game.LosePoints, Context.Random);
-        Cup.NewStage();
     }
 }

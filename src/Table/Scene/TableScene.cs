@@ -40,15 +40,18 @@ public sealed class TableScene(ViewGame view, AnimationEvents events, ScoreWidge
             HelpDialog(),
             scores.Scoreboard(scene.Number),
             Celebrations.All(),
-            scores.MatchLog(),
+            scores.MatchLog());
+
+        // The window's close button asks over the pause too.
+        if (offline is not null)
+            scene.Add(PauseDialog(offline));
+        scene.Add(
             new Dialog("PanelExit", cancel: view.BtnHideExitPanel)
             {
                 Forms.Title("textExitPanel"),
                 Forms.ConfirmOrCancel("Exit", view.BtnConfirmGetOutInGame, view.BtnHideExitPanel),
             },
             RewardDialogs.QuestsComplete(quests));
-        if (offline is not null)
-            scene.Add(PauseDialog(offline));
 
         scene.Start += controller.Start;
         scene.Update += controller.Update;

@@ -7,6 +7,8 @@ namespace HeartsVesk.Table;
 // The small panels: pause, help, messages, giving up, the turn clock and the sound button.
 public sealed partial class ViewGame
 {
+    private Action? _closeAfterGivingUp;
+
     public void ShowPanelPause() => screen.Show("PanelPause");
 
     public void HidePanelPause() => screen.Hide("PanelPause");
@@ -32,16 +34,35 @@ public sealed partial class ViewGame
 
     public void BtnShowExitPanel()
     {
-        screen.SetText("textExitPanel", Translate.BoxGiveUp());
-        screen.Show("PanelExit");
+        _closeAfterGivingUp = null;
+        ShowExitPanel();
     }
 
-    public void BtnHideExitPanel() => screen.Hide("PanelExit");
+    /// <summary>The window is to close. A game in play is given up first, and only once the person confirms it.</summary>
+    public void AskBeforeClosing(Action close)
+    {
+        if (screen.Scene.TryFind(TableController.ObjectName) is not TableController { Game.IsOver: false })
+        {
+            close();
+            return;
+        }
+
+        _closeAfterGivingUp = close;
+        ShowExitPanel();
+    }
+
+    public void BtnHideExitPanel()
+    {
+        _closeAfterGivingUp = null;
+        screen.Hide("PanelExit");
+    }
 
     public void BtnConfirmGetOutInGame()
     {
+        var close = _closeAfterGivingUp;
         BtnHideExitPanel();
         Controller.GiveUp();
+        close?.Invoke();
     }
 
     public void UpdateTimer(int valueTimer, int timeStart)
@@ -71,5 +92,11 @@ public sealed partial class ViewGame
         screen.SetPicture("imgBtnSfx", icon);
         if (ui.CurrentScene == Scenes.SingleTable)
             screen.SetPicture("imgBtnSfxMini", icon);
+    }
+
+    private void ShowExitPanel()
+    {
+        screen.SetText("textExitPanel", Translate.BoxGiveUp());
+        screen.Show("PanelExit");
     }
 }

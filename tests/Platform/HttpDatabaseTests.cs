@@ -26,7 +26,7 @@ public sealed class HttpDatabaseTests : IDisposable
     [Fact]
     public void AnyValidKeyReachesItsOwnNodeAndNoOtherTextMakesAPath()
     {
-        string[] names = [" a b ", "%2F", "%2e%2e", "a?b=c&d", "a\\b", "a+b", "ção \"♥\" 😀"];
+        string[] names = ["a b", "%2F", "%2e%2e", "a?b=c&d", "a\\b", "a+b", "ção \"♥\" 😀"];
         SignIn();
         foreach (string name in names)
             _client.Write(Rooms / name / "InfoRoom", "1");

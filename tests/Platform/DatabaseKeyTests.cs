@@ -178,9 +178,14 @@ public sealed class DatabaseKeyTests
         foreach (int code in asked)
         {
             if (variant.Contains(code))
+            {
                 (open, last) = (open ?? code, code);
+            }
             else if (open is { } first)
-                (ranges, open) = ([.. ranges, (first, last!.Value)], null);
+            {
+                ranges.Add((first, last!.Value));
+                open = null;
+            }
         }
 
         if (open is { } end)

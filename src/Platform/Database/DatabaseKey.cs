@@ -79,7 +79,8 @@ public static class DatabaseKey
         return key.EnumerateRunes().Where(HasScript).Select(ScriptOf).Distinct().Skip(1).Any() ? KeyFault.MixedScripts : KeyFault.None;
     }
 
-    // The Hangul fillers and the braille blank are filed as letters and as a symbol, and yet show nothing.
+    // The Hangul fillers and the braille blank show nothing, yet are filed as letters and as a symbol that no normalisation
+    // changes; they are the blanks that a name can be made of once the rest is refused.
     private static bool IsInvisible(Rune rune) =>
         Rune.GetUnicodeCategory(rune) is UnicodeCategory.LineSeparator or UnicodeCategory.ParagraphSeparator or UnicodeCategory.Format
             or UnicodeCategory.PrivateUse or UnicodeCategory.OtherNotAssigned or UnicodeCategory.Surrogate

@@ -82,6 +82,38 @@ public static partial class Translate
         "Il nome della stanza non può contenere . # $ [ ] o /",
         "Ein Raumname darf . # $ [ ] und / nicht enthalten");
 
+    public static string MsgErrorRoomNameSpace() => Row(
+        "A room name can't start or end with a space.",
+        "O nome da sala não pode começar nem terminar com espaço.",
+        "El nombre de la sala no puede empezar ni terminar con un espacio.",
+        "Un nom de salle ne peut pas commencer ni finir par un espace.",
+        "Il nome della stanza non può iniziare o finire con uno spazio.",
+        "Ein Raumname darf nicht mit einem Leerzeichen beginnen oder enden.");
+
+    public static string MsgErrorRoomNameInvisible() => Row(
+        "A room name can't contain invisible characters, special spaces or separate accents.",
+        "O nome da sala não pode conter caracteres invisíveis, espaços especiais ou acentos separados.",
+        "El nombre de la sala no puede contener caracteres invisibles, espacios especiales ni acentos sueltos.",
+        "Un nom de salle ne peut pas contenir de caractères invisibles, d'espaces spéciaux ni d'accents séparés.",
+        "Il nome della stanza non può contenere caratteri invisibili, spazi speciali o accenti separati.",
+        "Ein Raumname darf keine unsichtbaren Zeichen, besonderen Leerzeichen oder einzelnen Akzente enthalten.");
+
+    public static string MsgErrorRoomNameVariant() => Row(
+        "A room name can't contain special forms of letters, such as fullwidth, bold or superscript ones.",
+        "O nome da sala não pode conter formas especiais de letras, como as de largura total, em negrito ou sobrescritas.",
+        "El nombre de la sala no puede contener formas especiales de letras, como las de ancho completo, en negrita o en superíndice.",
+        "Un nom de salle ne peut pas contenir de formes spéciales de lettres, comme les lettres pleine chasse, grasses ou en exposant.",
+        "Il nome della stanza non può contenere forme speciali di lettere, come quelle a larghezza piena, in grassetto o in apice.",
+        "Ein Raumname darf keine Sonderformen von Buchstaben enthalten, etwa breite, fette oder hochgestellte.");
+
+    public static string MsgErrorRoomNameScripts() => Row(
+        "A room name can't mix alphabets, such as Latin letters with Greek or Cyrillic ones.",
+        "O nome da sala não pode misturar alfabetos, como letras latinas com gregas ou cirílicas.",
+        "El nombre de la sala no puede mezclar alfabetos, como letras latinas con griegas o cirílicas.",
+        "Un nom de salle ne peut pas mélanger les alphabets, comme des lettres latines avec des grecques ou des cyrilliques.",
+        "Il nome della stanza non può mescolare alfabeti, come lettere latine con greche o cirilliche.",
+        "Ein Raumname darf keine Alphabete mischen, etwa lateinische mit griechischen oder kyrillischen Buchstaben.");
+
     public static string NotBlueCoinsEnough() => Row(
         "You don't have blue coins enough.",
         "Você não tem moedas azuis suficientes.",

@@ -20,7 +20,8 @@ public sealed class LobbyTests
         var devices = world.InLobby(4);
         var (host, guest, other) = (devices[0], devices[1], devices[2]);
 
-        host.CreatePrivateRoom("Café", "Secret", new RoomRules(People: 4));
+        // Pasted with its accent apart, which the box joins to its letter.
+        host.CreatePrivateRoom("Cafe\u0301", "Secret", new RoomRules(People: 4));
         guest.WaitUntil(() => guest.Shows("btnJoin:café")).JoinPrivateRoom("CAFÉ", "secret");
         Assert.Equal(("Fail: Invalid password", "1/4"), (guest.Text("textMessage"), guest.Text("textPlayers:café")));
         other.CreatePrivateRoom("café", "other", new RoomRules());
@@ -66,6 +67,26 @@ public sealed class LobbyTests
         var host = world.InLobby(2)[0].CreatePrivateRoom(name, password, new RoomRules());
 
         Assert.Equal((refusal, "••••"), (host.Text("textBoxCreateRoom"), host.Screen.InputField("InputFieldPasswordCreate").Shown));
+        Assert.Null(world.Server[FirebaseGeneral.NODE_ROOT]);
+    }
+
+    /// <summary>Before anything is sent, with the reason that the server would have.</summary>
+    [Theory]
+    [InlineData("mesa ", "A room name can't start or end with a space.")]
+    [InlineData("Sala \u2764\uFE0F", "A room name can't contain invisible characters, special spaces or separate accents.")]
+    [InlineData("ab\u2800cd", "A room name can't contain invisible characters, special spaces or separate accents.")]
+    [InlineData("\u0928\u092E\u0938\u094D\u0924\u0947", "A room name can't contain invisible characters, special spaces or separate accents.")]
+    [InlineData("\uFF33\uFF41\uFF4C\uFF41", "A room name can't contain special forms of letters, such as fullwidth, bold or superscript ones.")]
+    [InlineData("p\u0430ypal", "A room name can't mix alphabets, such as Latin letters with Greek or Cyrillic ones.")]
+    public void TheCreateAndJoinBoxesRefuseANameThatTheServerWouldRefuse(string name, string refusal)
+    {
+        using var world = new World();
+        var devices = world.InLobby(2);
+
+        devices[0].CreatePrivateRoom(name, "pass", new RoomRules());
+        devices[1].JoinPrivateRoom(name, "pass");
+
+        Assert.Equal((refusal, refusal), (devices[0].Text("textBoxCreateRoom"), devices[1].Text("textBoxJoinPrivate")));
         Assert.Null(world.Server[FirebaseGeneral.NODE_ROOT]);
     }
 

@@ -26,7 +26,7 @@ public sealed class HttpDatabaseTests : IDisposable
     [Fact]
     public void AnyValidKeyReachesItsOwnNodeAndNoOtherTextMakesAPath()
     {
-        string[] names = [" a b ", "%2F", "%2e%2e", "a?b=c&d", "a\\b", "a+b", "ção \"♥\" 😀"];
+        string[] names = ["a b", "%2F", "%2e%2e", "a?b=c&d", "a\\b", "a+b", "ção \"♥\" 😀"];
         SignIn();
         foreach (string name in names)
             _client.Write(Rooms / name / "InfoRoom", "1");
@@ -244,6 +244,24 @@ public sealed class HttpDatabaseOverASlowLinkTests : IDisposable
         _client.Write(match / "2" / "1", "\"S3\"", ok => copy = ok);
         Pass(0.1);
         Assert.Equal((null, null, true), (first, joined, copy));
+    }
+
+    [Fact]
+    public void EachCallerOfAJoinedRequestHearsItsAnswerThoughAnEarlierOneThrows()
+    {
+        Start(EachWay(3));
+        var record = Room / "Match1" / "0" / "2";
+        List<string> heard = [];
+        _client.Read(record, _ => throw new FormatException("unreadable deal"));
+        _client.Read(record, node => heard.Add($"read {node?.Exists}"));
+        _client.Write(record, "\"H2\"", _ => throw new ApplicationException("the deal was not sent"));
+        _client.Write(record, "\"H2\"", ok => heard.Add($"write {ok}"));
+        Pass(6.5);
+
+        Assert.Equal(["read False", "write True"], heard);
+        Assert.Equal(2, _sent.Count);
+        Assert.Contains("unreadable deal", Assert.Single(_log.Errors));
+        Assert.Equal(["Database: the deal was not sent"], _log.Lines);
     }
 
     private static NetworkFaults EachWay(double seconds) =>

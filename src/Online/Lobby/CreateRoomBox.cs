@@ -87,12 +87,11 @@ public sealed class CreateRoomBox(
             return;
         }
 
-        string name = screen.InputField("InputFieldRoomCreate").Text.ToLowerInvariant();
+        string name = RoomNames.Typed(screen.InputField("InputFieldRoomCreate").Text);
         string password = screen.InputField("InputFieldPasswordCreate").Text;
         refusal ??= name == "" || password == "" ? Translate.MsgErrorRoomPasswordEmpty()
             : name.Length < ShortestText || password.Length < ShortestText ? Translate.MsgErrorPasswordLessThree()
-            : !DatabasePath.IsValidKey(name) ? Translate.MsgErrorRoomName()
-            : null;
+            : RoomNames.Refusal(name);
         _box.Confirm(refusal, Color.White, () =>
             db.CreateRoom(new Room(name, password, type, Variant, LosePoints, onlyHumans, inPairs, tenOrJack, ui.User, time), Cost));
     }

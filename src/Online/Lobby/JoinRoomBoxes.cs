@@ -41,11 +41,10 @@ public sealed class JoinRoomBoxes(Screen screen, UIView ui, FirebaseGame db, Sfx
 
     public void BtnConfirmBoxJoinPrivateRoom()
     {
-        string name = screen.InputField("InputFieldRoomJoin").Text.ToLowerInvariant();
+        string name = RoomNames.Typed(screen.InputField("InputFieldRoomJoin").Text);
         string password = screen.InputField("InputFieldPasswordJoin").Text;
         string? refusal = name == "" || password == "" ? Translate.MsgErrorRoomPasswordEmpty()
-            : !DatabasePath.IsValidKey(name) ? Translate.MsgErrorRoomName()
-            : null;
+            : RoomNames.Refusal(name);
         _private.Confirm(refusal, Color.Red, () => db.JoinPrivateRoom(name, password, ui.User));
     }
 

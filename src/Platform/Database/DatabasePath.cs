@@ -1,14 +1,11 @@
 using System.Collections.Immutable;
 using System.Globalization;
-using System.Text;
 
 namespace HeartsVesk.Platform;
 
 /// <summary>The place of a node. It grows one valid key at a time, so no text can lead it to another node.</summary>
 public sealed class DatabasePath
 {
-    public const int MaxKeyLength = 64;
-
     private DatabasePath(ImmutableArray<string> keys) => Keys = keys;
 
     public static DatabasePath Root { get; } = new([]);
@@ -21,14 +18,18 @@ public sealed class DatabasePath
 
     public static DatabasePath operator /(DatabasePath parent, int key) => parent / key.ToString(CultureInfo.InvariantCulture);
 
-    /// <summary>A key is not empty, not overlong, and holds no control character, broken text or any of . # $ [ ] /</summary>
-    public static bool IsValidKey(string? key) =>
-        key is { Length: > 0 and <= MaxKeyLength }
-        && !key.AsSpan().ContainsAny(".#$[]/")
-        && !key.EnumerateRunes().Any(rune => Rune.IsControl(rune) || rune == Rune.ReplacementChar);
+    /// <summary>Whether <see cref="DatabaseKey"/> finds no fault in the key.</summary>
+    public static bool IsValidKey(string? key) => DatabaseKey.Judge(key) == KeyFault.None;
 
-    /// <summary>Reads back what <see cref="ToString"/> wrote.</summary>
-    public static DatabasePath Parse(string text) => text == "" ? Root : text.Split('/').Aggregate(Root, (path, key) => path / key);
+    /// <summary>
+    /// Reads back what <see cref="ToString"/> wrote. A key that an earlier version took, and this one would refuse, still
+    /// reads, so that a database kept from then still opens; only one that cannot be told from a path is refused.
+    /// </summary>
+    /// <exception cref="ArgumentException">A key is empty, too long, or holds a character that means something in a path.</exception>
+    public static DatabasePath Parse(string text) =>
+        text == "" ? Root
+        : text.Split('/') is var keys && keys.All(key => DatabaseKey.Judge(key) is not (KeyFault.Length or KeyFault.Reserved)) ? new([.. keys])
+        : throw new ArgumentException("Not a path of valid database keys.", nameof(text));
 
     /// <summary>The ancestor that has this many keys.</summary>
     public DatabasePath Prefix(int length) => new(Keys[..length]);

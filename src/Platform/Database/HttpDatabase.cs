@@ -241,15 +241,15 @@ public sealed class HttpDatabase(Uri server, string dataFolder, ILog log, Action
         }
 
         // Posted before a flush stops waiting for it, and before the requests that waited for it can start, so that their
-        // completions come after its own.
+        // completions come after its own. Each caller's apart, so that one that throws keeps no other from its answer.
         _completions.Post(() =>
         {
             Report(error, request);
             if (error is HttpRequestException { StatusCode: { } status })
                 Refused?.Invoke(request.Kind, request.Path, (int)status);
-            foreach (var completion in completions)
-                completion(error is null ? answer : null);
         });
+        foreach (var completion in completions)
+            _completions.Post(() => completion(error is null ? answer : null));
         lock (_lock)
             _unfinished.Remove(request.Done.Task);
         request.Done.SetResult();

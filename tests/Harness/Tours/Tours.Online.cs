@@ -54,6 +54,7 @@ public static partial class Tours
         me.Click("btnJoin:família gonçalves").Type("InputFieldPasswordJoin", "segredo").See(sight, "lobby-join-private").Press(Key.Enter);
         devices[3].Click("btnCreatePublicRoom").See(sight, "lobby-create-public").Press(Key.Escape);
         devices[3].Click("btnCreatePrivateRoom").Choose("DropdownRulesPrivate", 2).See(sight, "lobby-create-private").Press(Key.Escape);
+        devices[3].CreatePrivateRoom("Sala \u2764\uFE0F", "segredo", new RoomRules()).See(sight, "lobby-create-refused").Press(Key.Escape);
         devices[3].JoinPrivateRoom("Família Gonçalves", "segredo");
         devices[2].See(sight, "lobby-waiting", after: 2);
 

@@ -4,16 +4,27 @@ using HeartsVesk.Server;
 namespace HeartsVesk.Harness;
 
 /// <summary>The server as a program of its own. Disposing kills it without warning.</summary>
-public sealed class ServerProcess(params string[] args) : IDisposable
+public sealed class ServerProcess : IDisposable
 {
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
 
-    public Process Process { get; } = Process.Start(
-        new ProcessStartInfo("dotnet", [typeof(DatabaseServer).Assembly.Location, .. args])
+    public ServerProcess(params string[] args)
+        : this(null, args)
+    {
+    }
+
+    /// <param name="openFiles">The most files that the process may hold open, which prlimit sets; null for this process's own limit.</param>
+    public ServerProcess(int? openFiles, params string[] args)
+    {
+        string[] command = ["dotnet", typeof(DatabaseServer).Assembly.Location, .. args];
+        Process = Process.Start(new ProcessStartInfo(openFiles is null ? command[0] : "prlimit", openFiles is { } most ? [$"--nofile={most}", .. command] : command[1..])
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
         })!;
+    }
+
+    public Process Process { get; }
 
     /// <summary>Waits for the line that announces the address.</summary>
     public async Task<Uri> ListeningAsync()

@@ -23,6 +23,6 @@ internal static class Network
         return new IPAddress(bytes);
     }
 
-    /// <summary>The network of one kept as text, as the data of an older server has it, by a narrower prefix; "" stays "".</summary>
+    /// <summary>The same for one kept as text: the data of an older server holds IPv6 /64s, and "" where it knew none.</summary>
     public static string Of(string network) => IPAddress.TryParse(network, out var address) ? Of(address).ToString() : network;
 }

@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 namespace HeartsVesk.Server;
 
 /// <summary>How many files, sockets included, the process may hold open.</summary>
-internal static partial class OpenFiles
+internal static class OpenFiles
 {
     /// <summary>The limit now in force, or null where there is none, as on Windows, whose sockets count for no such limit.</summary>
     public static long? Limit()

@@ -16,8 +16,9 @@ public sealed class ServerProcess : IDisposable
     /// <param name="openFiles">The most files that the process may hold open, which prlimit sets; null for this process's own limit.</param>
     public ServerProcess(int? openFiles, params string[] args)
     {
-        string[] command = ["dotnet", typeof(DatabaseServer).Assembly.Location, .. args];
-        Process = Process.Start(new ProcessStartInfo(openFiles is null ? command[0] : "prlimit", openFiles is { } most ? [$"--nofile={most}", .. command] : command[1..])
+        string[] server = ["dotnet", typeof(DatabaseServer).Assembly.Location, .. args];
+        string[] command = openFiles is { } most ? ["prlimit", $"--nofile={most}", .. server] : server;
+        Process = Process.Start(new ProcessStartInfo(command[0], command[1..])
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,

@@ -28,7 +28,7 @@ public sealed class ConnectionFloodTests(ITestOutputHelper output) : IDisposable
     public async Task ConnectionsFromOneAddressNeitherTakeTheServerDownNorKeepOthersOut()
     {
         Assert.SkipUnless(
-            (Environment.GetEnvironmentVariable("PATH") ?? "").Split(':').Any(folder => File.Exists(Path.Combine(folder, "prlimit"))),
+            (Environment.GetEnvironmentVariable("PATH") ?? "").Split(Path.PathSeparator).Any(folder => File.Exists(Path.Combine(folder, "prlimit"))),
             "prlimit is missing, which holds the server to a number of open files.");
         using var server = new ServerProcess(OpenFiles, "--data-dir", _folder, "--urls", "http://127.0.0.1:0");
         var address = await server.ListeningAsync();

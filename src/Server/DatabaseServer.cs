@@ -18,9 +18,16 @@ public sealed class DatabaseServer : IAsyncDisposable
     {
         // The empty builder reads no settings file or environment variable, so nothing but --urls can open the server to others.
         var builder = WebApplication.CreateEmptyBuilder(new() { ContentRootPath = AppContext.BaseDirectory });
+        var connections = ConnectionLimit.For(options);
         builder.WebHost.UseKestrelCore().UseUrls([.. options.Urls]).ConfigureKestrel(kestrel =>
         {
             kestrel.AddServerHeader = false;
+            kestrel.ConfigureEndpointDefaults(listen => listen.Use(connections.Admit));
+
+            // A connection that sends nothing, or its headers slowly, holds a share of its address's connections for no more
+            // than this. The client sends a request every few seconds while it plays.
+            kestrel.Limits.KeepAliveTimeout = TimeSpan.FromSeconds(20);
+            kestrel.Limits.RequestHeadersTimeout = TimeSpan.FromSeconds(10);
 
             // Lets an overlong path through to our own refusal, which gives a reason.
             kestrel.Limits.MaxRequestLineSize = 128 * 1024;
@@ -42,7 +49,7 @@ public sealed class DatabaseServer : IAsyncDisposable
             throw;
         }
 
-        _app.Run(Handler(options, _store, clock));
+        _app.Run(Handler(_store));
     }
 
     /// <summary>Where the server listens, with the port that it was given in place of port 0.</summary>
@@ -75,11 +82,10 @@ public sealed class DatabaseServer : IAsyncDisposable
     public static (RequestDelegate Handle, IDisposable Data) CreateHandler(ServerOptions options, TimeProvider clock, ILogger? log = null)
     {
         var store = new Store(options, clock, log ?? NullLogger.Instance);
-        return (Handler(options, store, clock), store);
+        return (Handler(store), store);
     }
 
-    private static RequestDelegate Handler(ServerOptions options, Store store, TimeProvider clock) =>
-        new Api(store, new SignInLimit(options.SignInsPerHour, clock)).HandleAsync;
+    private static RequestDelegate Handler(Store store) => new Api(store).HandleAsync;
 
     /// <summary>Ends when the process is asked to stop, as by Ctrl+C.</summary>
     public Task WaitForShutdownAsync() => _app.WaitForShutdownAsync();

@@ -10,6 +10,8 @@ public sealed record ServerOptions(string DataFolder, IReadOnlyList<string> Urls
     public const int DefaultPlayersPerAddress = 12;
     public const int DefaultKilobytesPerAddress = 1024;
     public const int DefaultIdsPerAddress = 64;
+    public const int DefaultConnectionsPerAddress = 512;
+    public const int DefaultCountersPerDay = 1000;
 
     /// <summary>How often one address may sign in. The default lets a few hundred players behind one address in at once.</summary>
     public int SignInsPerHour { get; init; } = DefaultSignInsPerHour;
@@ -25,6 +27,18 @@ public sealed record ServerOptions(string DataFolder, IReadOnlyList<string> Urls
 
     /// <summary>Player ids that installations at one address may hold: a handful for each of a household's installations.</summary>
     public int IdsPerAddress { get; init; } = DefaultIdsPerAddress;
+
+    /// <summary>
+    /// Connections that one address may hold open at once: twice what a household of eight installations opens at most,
+    /// 32 each.
+    /// </summary>
+    public int ConnectionsPerAddress { get; init; } = DefaultConnectionsPerAddress;
+
+    /// <summary>
+    /// Game counters that one address may add in a day, each a record on the disk for good: about 150 KB. A household
+    /// that plays all day adds a few hundred.
+    /// </summary>
+    public int CountersPerDay { get; init; } = DefaultCountersPerDay;
 
     /// <summary>The most pages of the data file, or 0 for as many as the disk takes: a small disk for tests.</summary>
     internal int MaxPages { get; init; }
@@ -43,7 +57,10 @@ public sealed record ServerOptions(string DataFolder, IReadOnlyList<string> Urls
           --kilobytes N     How much one address may hold in the rooms, in the players online and in the
                             leaderboards, each. Default: {DefaultKilobytesPerAddress}
           --ids N           How many player ids the installations at one address may hold. Default: {DefaultIdsPerAddress}
-                            An address is an IPv4 address or an IPv6 /64.
+          --connections N   How many connections one address may hold open. Default: {DefaultConnectionsPerAddress}
+                            In all, the server holds at most half as many as it may open files.
+          --counters N      How many game counters one address may add in a day. Default: {DefaultCountersPerDay}
+                            An address is an IPv4 address or an IPv6 /48.
           --help            Show this text.
         """;
 
@@ -68,6 +85,8 @@ public sealed record ServerOptions(string DataFolder, IReadOnlyList<string> Urls
                 "--players" => options with { PlayersPerAddress = PositiveNumber(option, Value()) },
                 "--kilobytes" => options with { KilobytesPerAddress = PositiveNumber(option, Value()) },
                 "--ids" => options with { IdsPerAddress = PositiveNumber(option, Value()) },
+                "--connections" => options with { ConnectionsPerAddress = PositiveNumber(option, Value()) },
+                "--counters" => options with { CountersPerDay = PositiveNumber(option, Value()) },
                 _ => throw new FormatException($"Unknown option '{option}'."),
             };
 

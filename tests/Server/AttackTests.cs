@@ -26,7 +26,7 @@ public sealed class AttackTests : IDisposable
         { "matches without a room", 20, 0, 413, "This room has no InfoRoom." },
         { "full-sized moves", 20, 0, 413, $"A record has at most {TreeShape.MaxMatchBytes} bytes." },
         { "claimed ids", 100, 4, 403, "This installation holds 4 ids already." },
-        { "game counters", 150, 100, 413, "This installation has written its 100 game counters for today." },
+        { "game counters", 1010, 1000, 413, "This address has written its 1000 game counters for the day." },
     };
 
     public void Dispose() => _server.Dispose();
@@ -270,15 +270,6 @@ public sealed class AttackTests : IDisposable
         _server.Clock.Advance(TimeSpan.FromMinutes(20));
         Assert.Equal(HttpStatusCode.OK, (await _server.SignInAsync("sybil3")).Status);
         Assert.Equal(HttpStatusCode.TooManyRequests, (await _server.SignInAsync("sybil4")).Status);
-    }
-
-    [Fact]
-    public void SignInsAreCountedPerIpv4AddressAndPerIpv6Network()
-    {
-        var limit = new SignInLimit(2, _server.Clock);
-        string[] addresses = ["2001:db8:1:2::1", "2001:db8:1:2:ffff::7", "2001:db8:1:2::9", "2001:db8:1:3::1", "192.0.2.1", "::ffff:192.0.2.1", "192.0.2.1", "192.0.2.2"];
-        bool[] allowed = [.. addresses.Select(address => limit.Wait(IPAddress.Parse(address)) is null)];
-        Assert.Equal([true, true, false, true, true, true, false, true], allowed);
     }
 
     [Fact]

@@ -59,7 +59,7 @@ public sealed class FloodTests(ITestOutputHelper output) : IDisposable
         using var flooderAgain = Client(address, Flooder);
         var late = new Dictionary<string, int>();
         await FloodAsync(flooderAgain, "late", 2 * Installations, 1, late);
-        Assert.Equal(("This address holds 64 ids already.", 4 + 4 + 6), (Assert.Single(late.Keys), late.Values.Sum()));
+        Assert.Equal(new Dictionary<string, int> { ["This address holds 64 ids already."] = 4 + 4 + 6, ["This address has written its 1000 game counters for the day."] = 100 }, late);
         server.Dispose();
 
         foreach (var (node, (children, bytes)) in nodes)
@@ -72,7 +72,7 @@ public sealed class FloodTests(ITestOutputHelper output) : IDisposable
         Assert.Equal(5 + 5, nodes["RoomsQZm04y23/Public"].Children);
         Assert.Equal(12 + 8 + 1, nodes["UsersOnQZm04y23"].Children);
         Assert.All(nodes.Values, node => Assert.InRange(node.Bytes, 0, 2 << 20));
-        Assert.Equal((Installations + 8 + 1) * 100, Counters());
+        Assert.Equal((8 * 100) + ServerOptions.DefaultCountersPerDay, Counters());
         Assert.InRange(after - before, -MostMegabytes, MostMegabytes);
         Assert.InRange(restarted - before, -MostMegabytes, MostMegabytes);
         Assert.Equal(HttpStatusCode.NoContent, honest.Status);
@@ -109,8 +109,9 @@ public sealed class FloodTests(ITestOutputHelper output) : IDisposable
                 $$"""{"Status":"Ready","Players":["x","y","z","w"],"IdPlayers":[{{first}}],"Name":"{{new string('r', TreeShape.MaxRoomBytes - 100)}}"}""");
         }
 
+        var today = DateTime.UtcNow;
         for (int counter = 0; counter < 100; counter++)
-            yield return (HttpMethod.Put, $"CountersQZm04y23/2026/6/1/Public/{(100 * installation) + counter}", "true");
+            yield return (HttpMethod.Put, $"CountersQZm04y23/{today.Year}/{today.Month}/{today.Day}/Public/{(100 * installation) + counter}", "true");
     }
 
     private long Counters()

@@ -31,6 +31,7 @@ public sealed class ServerProgramTests : IDisposable
     [InlineData("--data-dir", 2, "--data-dir needs a value")]
     [InlineData("--sign-ins 0", 2, "--sign-ins needs a whole number above 0")]
     [InlineData("--rooms -1", 2, "--rooms needs a whole number above 0")]
+    [InlineData("--connections 0", 2, "--connections needs a whole number above 0")]
     [InlineData("--urls http://locallhost:5740", 2, "not an address")]
     [InlineData("--data-dir FREE --urls TAKEN", 1, "already in use")]
     [InlineData("--data-dir TAKEN --urls FREE", 1, "another server is using it")]
@@ -56,6 +57,6 @@ public sealed class ServerProgramTests : IDisposable
         var end = await server.ExitAsync();
 
         Assert.Equal(0, end.ExitCode);
-        Assert.All(["--urls", "--data-dir", "--sign-ins", "http://127.0.0.1:5740"], word => Assert.Contains(word, end.Output));
+        Assert.All(["--urls", "--data-dir", "--sign-ins", "--connections", "--counters", "http://127.0.0.1:5740"], word => Assert.Contains(word, end.Output));
     }
 }

@@ -17,7 +17,7 @@ public sealed class ViewMainMenu(
     public const int MIN_USER_ON = 2;
     public const int MAX_USER_ON = 24;
 
-    private const int MostRunningGames = 11;
+    public const int MostRunningGames = 11;
     private const string ServerFull = "Sorry, but the server is full. Wait one moment and try again.";
 
     public event Action? LeavingOnlineTable;

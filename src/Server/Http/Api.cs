@@ -8,7 +8,7 @@ using Microsoft.AspNetCore.Http.Features;
 namespace HeartsVesk.Server;
 
 /// <summary><c>POST /auth/anonymous</c>, and <c>GET</c>, <c>PUT</c> and <c>DELETE /db/key/key/...</c></summary>
-internal sealed class Api(Store store, SignInLimit signIns)
+internal sealed class Api(Store store)
 {
     private const string Json = "application/json";
     private const string Bearer = "Bearer ";
@@ -58,7 +58,7 @@ internal sealed class Api(Store store, SignInLimit signIns)
     {
         if (context.Request.Method != HttpMethods.Post)
             throw WrongMethod(context, "POST");
-        if (signIns.Wait(context.Connection.RemoteIpAddress ?? IPAddress.None) is { } wait)
+        if (await store.SignInAsync(NetworkOf(context)) is { } wait)
         {
             int seconds = (int)Math.Ceiling(wait.TotalSeconds);
             context.Response.Headers.RetryAfter = $"{seconds}";
@@ -81,7 +81,7 @@ internal sealed class Api(Store store, SignInLimit signIns)
     private async Task AccessAsync(HttpContext context, string keys)
     {
         string installation = Authenticate(context);
-        string network = SignInLimit.Network(context.Connection.RemoteIpAddress ?? IPAddress.None).ToString();
+        string network = NetworkOf(context);
         var path = RequestReader.ReadPath(keys);
         switch (context.Request.Method)
         {
@@ -105,6 +105,8 @@ internal sealed class Api(Store store, SignInLimit signIns)
         context.Response.Headers[AnsweredAt] = Millis(store.Now);
         context.Response.StatusCode = StatusCodes.Status204NoContent;
     }
+
+    private static string NetworkOf(HttpContext context) => Network.Of(context.Connection.RemoteIpAddress ?? IPAddress.None).ToString();
 
     private static string Millis(long time) => time.ToString(System.Globalization.CultureInfo.InvariantCulture);
 

@@ -52,6 +52,8 @@ public static class AccessRules
             throw RefusedException.Forbidden("Game counters are never removed.");
         if (keys[0] == TreeShape.Counters && !(change.Json.AsSpan().SequenceEqual("true"u8) || change.Json.AsSpan().SequenceEqual("false"u8)))
             throw RefusedException.TooLarge("A game counter is true or false.");
+        if (keys[0] == TreeShape.Counters && !IsNearToday(keys[1], keys[2], keys[3], now))
+            throw RefusedException.Forbidden("A game counter is dated within a day of the server's date.");
 
         // A record written before these rules may sit where a branch belongs now, and a change below it edits it.
         var widened = tree.Widen(change);
@@ -61,6 +63,18 @@ public static class AccessRules
         if (keys[0] == TreeShape.Rooms)
             CheckSeats(tree, widened, now, owners);
         return widened;
+    }
+
+    /// <summary>
+    /// A counter carries the date of its room's last join by the writer's clock: the day before for a game that went on
+    /// past midnight, or the day after by a clock that is ahead.
+    /// </summary>
+    private static bool IsNearToday(string year, string month, string day, long now)
+    {
+        var today = DateOnly.FromDateTime(DateTimeOffset.FromUnixTimeMilliseconds(now).UtcDateTime);
+        return new[] { -1, 0, 1 }.Select(today.AddDays).Any(date => (year, month, day) == (Text(date.Year), Text(date.Month), Text(date.Day)));
+
+        static string Text(int number) => number.ToString(System.Globalization.CultureInfo.InvariantCulture);
     }
 
     /// <summary>The ids that a room record takes in which nobody owns yet: the writer claims them.</summary>

@@ -1,9 +1,6 @@
 namespace HeartsVesk.Server;
 
-/// <summary>
-/// What one installation may hold of the rooms and users, which every lobby reads whole, and how many game counters,
-/// which nothing reads and nobody removes, it may add in a day.
-/// </summary>
+/// <summary>What one installation may hold of the rooms and users, which every lobby reads whole.</summary>
 internal sealed class Budget
 {
     // A player at a two-person table, who moves for the computer too, holds the room and up to three deals' records
@@ -12,29 +9,19 @@ internal sealed class Budget
     public const int MaxRecords = 512;
     public const int MaxBytes = 64 * 1024;
 
-    // One counter per finished game; a game takes minutes.
-    public const int MaxCountersPerDay = 100;
-
     // The game's lobbies clear rooms this old, so what a player still holds by then was left behind by broken-off
     // games; it stops counting, lest a few such games lock the player out until some lobby comes by.
     public static readonly TimeSpan LeftBehindAge = AccessRules.LeftBehindAge;
 
     /// <summary>Each installation's records that still count, by path, with when they were stored.</summary>
     private readonly Dictionary<string, Dictionary<string, (long StoredAt, Holding Holding)>> _held = [];
-    private readonly Dictionary<string, (DateOnly Day, int Count)> _counters = [];
 
     /// <exception cref="RefusedException">The change would take its installation beyond its budget.</exception>
     public void Check(JsonTree tree, Change change, long now)
     {
-        if (change.Json is null)
+        // Game counters count for their address alone.
+        if (change.Json is null || IsCounter(change))
             return;
-
-        if (IsCounter(change))
-        {
-            if (_counters.TryGetValue(change.Owner, out var written) && written.Day == Day(now) && written.Count >= MaxCountersPerDay)
-                throw RefusedException.TooLarge($"This installation has written its {MaxCountersPerDay} game counters for today.");
-            return;
-        }
 
         // A player's presence is refreshed in place; a second fresh one would only count somebody twice.
         if (change.Path.Keys[0] == TreeShape.Presence && _held.TryGetValue(change.Owner, out var records)
@@ -57,20 +44,7 @@ internal sealed class Budget
     public void Apply(JsonTree tree, Change change, long now)
     {
         if (IsCounter(change))
-        {
-            if (change.Json is not null)
-            {
-                var written = _counters.GetValueOrDefault(change.Owner);
-                _counters[change.Owner] = (Day(now), written.Day == Day(now) ? written.Count + 1 : 1);
-                if (written.Day != Day(now))
-                {
-                    foreach (var (owner, _) in _counters.Where(other => other.Value.Day != Day(now)).ToList())
-                        _counters.Remove(owner);
-                }
-            }
-
             return;
-        }
 
         foreach (var record in tree.Records(change.Path))
             Forget(record);
@@ -86,8 +60,6 @@ internal sealed class Budget
     }
 
     private static bool IsCounter(Change change) => change.Path.Keys[0] == TreeShape.Counters;
-
-    private static DateOnly Day(long now) => DateOnly.FromDateTime(DateTimeOffset.FromUnixTimeMilliseconds(now).UtcDateTime);
 
     private static bool IsFresh(Change record, long now) => now - record.StoredAt < LeftBehindAge.TotalMilliseconds;
 

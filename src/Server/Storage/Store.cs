@@ -19,6 +19,7 @@ internal sealed partial class Store : IDisposable
         PRAGMA synchronous = NORMAL;
         CREATE TABLE IF NOT EXISTS records (path TEXT PRIMARY KEY, json BLOB NOT NULL, owner TEXT NOT NULL) WITHOUT ROWID;
         CREATE TABLE IF NOT EXISTS ids (id TEXT PRIMARY KEY, owner TEXT NOT NULL) WITHOUT ROWID;
+        CREATE TABLE IF NOT EXISTS allowances (kind TEXT NOT NULL, network TEXT NOT NULL, uses REAL NOT NULL, at INTEGER NOT NULL, PRIMARY KEY (kind, network)) WITHOUT ROWID;
         """;
 
     // When an id's last record went; null while it has one.
@@ -48,6 +49,10 @@ internal sealed partial class Store : IDisposable
         INSERT OR REPLACE INTO ids (id, owner, gone, network) VALUES ($id, $owner, $gone, $network);
         """;
 
+    private const string Use = """
+        INSERT OR REPLACE INTO allowances (kind, network, uses, at) VALUES ($kind, $network, $uses, $at);
+        """;
+
     private readonly SqliteConnection _connection;
     private readonly TimeProvider _clock;
     private readonly ILogger _log;
@@ -56,12 +61,16 @@ internal sealed partial class Store : IDisposable
     private readonly Budget _budget = new();
     private readonly NetworkBudget _networks;
     private readonly SpareSpace _reserve;
+    private readonly Allowance _signIns;
+    private readonly Allowance _counters;
     private volatile JsonTree _tree = JsonTree.Empty;
 
     public Store(ServerOptions options, TimeProvider clock, ILogger log)
     {
         (_clock, _log) = (clock, log);
         (_ids, _networks) = (new() { MaxIdsPerNetwork = options.IdsPerAddress }, new(options));
+        _signIns = new("sign-ins", options.SignInsPerHour, TimeSpan.FromHours(1));
+        _counters = new("counters", options.CountersPerDay, TimeSpan.FromDays(1));
         Directory.CreateDirectory(options.DataFolder);
         _reserve = new(Path.Combine(options.DataFolder, "spare-space"));
         _reserve.Keep();
@@ -81,6 +90,24 @@ internal sealed partial class Store : IDisposable
     public JsonTree Tree => _tree;
 
     public long Now => _clock.GetUtcNow().ToUnixTimeMilliseconds();
+
+    /// <summary>Takes a sign-in from the network's allowance, or tells how long until it has one.</summary>
+    public async Task<TimeSpan?> SignInAsync(string network)
+    {
+        await _writer.WaitAsync();
+        try
+        {
+            long now = Now;
+            if (_signIns.Wait(network, now) is { } wait)
+                return wait;
+            Take(_signIns, network, now);
+            return null;
+        }
+        finally
+        {
+            _writer.Release();
+        }
+    }
 
     /// <summary>Answers the change as it was stored, with its date.</summary>
     /// <exception cref="RefusedException">The change is not allowed or cannot be stored, and nothing has changed.</exception>
@@ -103,6 +130,11 @@ internal sealed partial class Store : IDisposable
             claims.AddRange(taken.Select(id => (id, (long?)now)));
             _budget.Check(_tree, change, now);
 
+            // Nothing removes the game counters, so what an address adds of them is bounded by the day.
+            bool counter = IsCounter(change.Path) && change.Json is not null;
+            if (counter && _counters.Wait(network, now) is not null)
+                throw RefusedException.TooLarge($"This address has written its {_counters.PerPeriod} game counters for the day.");
+
             // A room counts for the address that made it, whoever joins or leaves it later.
             if (change.Path.Keys is [TreeShape.Rooms, _, _, "InfoRoom"] && _tree.RecordAt(change.Path) is { } room)
                 change = change with { Network = room.Network };
@@ -111,6 +143,8 @@ internal sealed partial class Store : IDisposable
             long? gone = user is null ? null : IdOwners.GoneAfter(_tree, change, claims.Count == 0 ? _ids.Gone(user) : null, now);
 
             Save(change, claims, network, user, gone);
+            if (counter)
+                Take(_counters, network, now);
             _budget.Apply(_tree, change, now);
             _networks.Apply(_tree, change);
             foreach (var (id, since) in claims)
@@ -155,7 +189,7 @@ internal sealed partial class Store : IDisposable
                 var record = new Change(DatabasePath.Parse(rows.GetString(0)), rows.GetFieldValue<byte[]>(1), rows.GetString(2))
                 {
                     StoredAt = rows.GetInt64(3),
-                    Network = rows.GetString(4),
+                    Network = Network.Of(rows.GetString(4)),
                 };
                 _budget.Load(record, Now);
                 _networks.Apply(_tree, record);
@@ -181,7 +215,27 @@ internal sealed partial class Store : IDisposable
         using (var rows = select.ExecuteReader())
         {
             while (rows.Read())
-                _ids.Claim(rows.GetString(0), rows.GetString(1), rows.GetString(3), rows.IsDBNull(2) ? null : rows.GetInt64(2));
+                _ids.Claim(rows.GetString(0), rows.GetString(1), Network.Of(rows.GetString(3)), rows.IsDBNull(2) ? null : rows.GetInt64(2));
+        }
+
+        List<(string Kind, string Network)> whole = [];
+        using (var select = new SqliteCommand("SELECT kind, network, uses, at FROM allowances", _connection))
+        using (var rows = select.ExecuteReader())
+        {
+            while (rows.Read())
+            {
+                var allowance = rows.GetString(0) == _signIns.Kind ? _signIns : _counters;
+                if (!allowance.Load(rows.GetString(1), new(rows.GetDouble(2), rows.GetInt64(3)), Now))
+                    whole.Add((rows.GetString(0), rows.GetString(1)));
+            }
+        }
+
+        foreach (var (kind, network) in whole)
+        {
+            using var forget = new SqliteCommand("DELETE FROM allowances WHERE kind = $kind AND network = $network", _connection);
+            forget.Parameters.AddWithValue("$kind", kind);
+            forget.Parameters.AddWithValue("$network", network);
+            forget.ExecuteNonQuery();
         }
 
         // Records written before ids had owners give theirs to their writers, the leaderboard's first.
@@ -232,6 +286,27 @@ internal sealed partial class Store : IDisposable
         catch (SqliteException error)
         {
             Refuse(change, error);
+        }
+    }
+
+    /// <summary>
+    /// Takes a use and keeps what is left in the data file. A full disk takes nothing from the use: a sign-in stores nothing
+    /// else, and a removal, which frees space, needs one.
+    /// </summary>
+    private void Take(Allowance allowance, string network, long now)
+    {
+        var left = allowance.Take(network, now);
+        using var command = new SqliteCommand(Use, _connection);
+        command.Parameters.AddWithValue("$kind", allowance.Kind);
+        command.Parameters.AddWithValue("$network", network);
+        command.Parameters.AddWithValue("$uses", left.Uses);
+        command.Parameters.AddWithValue("$at", left.At);
+        try
+        {
+            command.ExecuteNonQuery();
+        }
+        catch (SqliteException error) when (error.SqliteErrorCode == Full)
+        {
         }
     }
 

@@ -4,16 +4,28 @@ using HeartsVesk.Server;
 namespace HeartsVesk.Harness;
 
 /// <summary>The server as a program of its own. Disposing kills it without warning.</summary>
-public sealed class ServerProcess(params string[] args) : IDisposable
+public sealed class ServerProcess : IDisposable
 {
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
 
-    public Process Process { get; } = Process.Start(
-        new ProcessStartInfo("dotnet", [typeof(DatabaseServer).Assembly.Location, .. args])
+    public ServerProcess(params string[] args)
+        : this(null, args)
+    {
+    }
+
+    /// <param name="openFiles">The most files that the process may hold open, which prlimit sets; null for this process's own limit.</param>
+    public ServerProcess(int? openFiles, params string[] args)
+    {
+        string[] server = ["dotnet", typeof(DatabaseServer).Assembly.Location, .. args];
+        string[] command = openFiles is { } most ? ["prlimit", $"--nofile={most}", .. server] : server;
+        Process = Process.Start(new ProcessStartInfo(command[0], command[1..])
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
         })!;
+    }
+
+    public Process Process { get; }
 
     /// <summary>Waits for the line that announces the address.</summary>
     public async Task<Uri> ListeningAsync()

@@ -54,6 +54,9 @@ internal sealed unsafe class Window : IDisposable
 
     public Vector2 ToCanvas(float x, float y) => Viewport.ToCanvas(new Vector2(x, y) * SDL_GetWindowPixelDensity(_window));
 
+    /// <summary>How much of the canvas one unit of the window's pointer positions spans.</summary>
+    public float PixelSize => SDL_GetWindowPixelDensity(_window) / Viewport.Scale;
+
     public void Show(Scene scene, Painter painter)
     {
         if (SDL_GetWindowFlags(_window).HasFlag(SDL_WindowFlags.SDL_WINDOW_MINIMIZED))

@@ -213,6 +213,7 @@ public sealed class OnlineGameTests
         world.WaitUntil(() => others.TrueForAll(device => device.Table.Status == Status.EndGame), seconds: 5.5);
 
         Assert.Equal("Icons/crossred", others[0].Picture("imgCharacterP1"));
+        Assert.All(others, device => Assert.EndsWith("Status: End Game", device.Text("textModeStatus")));
         others[0].Click("btnConfirmExit");
         others.ForEach(device => device.Click("btnMainMenu"));
         world.Wait(11);

@@ -55,7 +55,6 @@ public abstract partial class OnlineTableController(TableContext context, Fireba
     {
         // The turn clock and the countdown to the next game show whole seconds.
         Context.Screen.WakeAtNextSecond(Context.Time.GetElapsedTime(Game.StartTime));
-        CheckPlayersInRoom();
         switch (Game.Status)
         {
             case Status.Waiting:
@@ -102,6 +101,9 @@ public abstract partial class OnlineTableController(TableContext context, Fireba
                 View.ShowScoreboardEndGame();
                 break;
         }
+
+        // A leave found here ends the game at the next step, as a forfeit by time does, once the header has shown it.
+        CheckPlayersInRoom();
     }
 
     /// <summary>The seat of the person whose device runs a seat.</summary>

@@ -24,6 +24,7 @@ internal sealed unsafe class Window : IDisposable
         SDL_SetAppMetadata(title, version, "hearts-vesk");
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        SkipUnreachableWayland();
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
             throw new StartupException("No display was found to open the game's window on.");
 
@@ -121,6 +122,20 @@ internal sealed unsafe class Window : IDisposable
         _surface?.Dispose();
         SDL_DestroyWindow(_window);
         SDL_Quit();
+    }
+
+    /// <summary>
+    /// Without a runtime folder no compositor can be reached, and the Wayland library would say so on the terminal when
+    /// it is tried. A driver that the person asked for is left alone.
+    /// </summary>
+    private static void SkipUnreachableWayland()
+    {
+        string[] drivers = [.. Enumerable.Range(0, SDL_GetNumVideoDrivers()).Select(SDL_GetVideoDriver).OfType<string>()];
+        bool reachable = Environment.GetEnvironmentVariable("XDG_RUNTIME_DIR") is { Length: > 0 }
+            || Environment.GetEnvironmentVariable("WAYLAND_SOCKET") is not null
+            || Path.IsPathRooted(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"));
+        if (!reachable && drivers.Contains("wayland") && SDL_GetHint(SDL_HINT_VIDEO_DRIVER) is null)
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, string.Join(',', drivers.Where(driver => driver != "wayland")));
     }
 
     private static Vector2 FirstSize()

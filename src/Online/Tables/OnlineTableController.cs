@@ -102,7 +102,7 @@ public abstract partial class OnlineTableController(TableContext context, Fireba
                 break;
         }
 
-        // A leave found here ends the game at the next step, as a forfeit by time does, once the header has shown it.
+        // Found after the step, a leave ends the game in the next one, as a forfeit by time does, and the header shows the end.
         CheckPlayersInRoom();
     }
 

@@ -85,7 +85,7 @@ public sealed partial class ViewGame
         Dictionary<Node, Vector2> places = Hand.Concat(PassArea).ToDictionary(other => other, other => other.Bounds.Centre);
         if (card.Parent == PassArea)
         {
-            var place = Hand.Children.OfType<CardPlace>().First(place => place.Card == card);
+            var place = Hand.Children.OfType<CardPlace>().First(kept => kept.Card == card);
             Hand.Insert(PlaceOf(place), card);
             place.Destroy();
         }

@@ -258,6 +258,7 @@ public sealed class OnlineGameTests
         Assert.Equal(
             [.. devices.Select(device => $"Online: seat 1 forfeits deal 1, {(device == devices[1] ? "left the table" : "gone from the room")}.")],
             devices.Select(device => device.Log.Lines.Single(line => line.StartsWith("Online: seat", StringComparison.Ordinal))));
+        Assert.All(others, device => Assert.EndsWith("Status: End Game", device.Text("textModeStatus")));
         others[0].Click("btnConfirmExit");
         others.ForEach(device => device.Click("btnMainMenu"));
         world.Wait(11);

@@ -13,10 +13,11 @@ public sealed class DoubleClickTests
     private const double Gap = 0.1;
     private const double Settle = 1.5;
 
-    // Two quick clicks of a person who moves on to the next thing, in the largest and a small common window.
+    // Two quick clicks of a person who moves on to the next thing, in the largest, a small common and the smallest window.
     private const double Quickly = 0.15;
     private const int Large = 1440;
     private const int Small = 800;
+    private const int Smallest = 640;
 
     /// <summary>The controls whose every click counts, however quick the next.</summary>
     private static readonly string[] Arrows = ["btnPreviousPage", "btnNextPage", "btnLeftPlayoffs", "btnRightPlayoffs"];
@@ -102,31 +103,39 @@ public sealed class DoubleClickTests
                 Assert.InRange(device.Find("PanelHand").Children.Count, 1, 12);
                 return SoundThenHelp(device);
             }),
-        .. from variant in new[] { VariantHearts.Classic, VariantHearts.Vesk }
+        .. from variant in new[] { VariantHearts.Classic, VariantHearts.Vesk, VariantHearts.Omnibus }
            from window in new[] { Large, Small }
-           select new Quick($"three neighbouring cards to the pass, {variant} at {window} wide", ToPass, device =>
-           {
-               string[] cards = [.. device.Hand.Skip(3).Take(3).Select(card => card.Name)];
-               Press(device, window, [.. cards]);
-               return () => device.Find("PanelPassedCards").Children.Select(card => card.Name).SequenceEqual(cards);
-           }, variant),
+           from apart in new[] { Quickly, 1 }
+           from backwards in new[] { false, true }
+           select new Quick(
+               $"three neighbouring cards to the pass {(backwards ? "from the right" : "from the left")}, {apart} s apart, {variant} at {window} wide",
+               ToPass, device =>
+               {
+                   string[] cards = [.. device.Hand.Skip(3).Take(3).Select(card => card.Name)];
+                   if (backwards)
+                       Array.Reverse(cards);
+                   Press(device, window, apart, cards);
+                   return () => device.Find("PanelPassedCards").Children.Select(card => card.Name).SequenceEqual(cards);
+               }, variant),
         new Quick("a card, then Play just above it, at 800 wide",
             device => device.Click("btnSingle").PlayUntil(() => device.IsToPlay && UnderPlay(device) is not null), device =>
             {
                 var card = UnderPlay(device)!;
                 int held = device.Hand.Count;
-                Press(device, Small, card.Name, "btnConfirmPlayed");
+                Press(device, Small, Quickly, card.Name, "btnConfirmPlayed");
                 return () => device.Hand.Count == held - 1 && device.Hand.TrueForAll(left => left.Name != card.Name);
             }),
-        new Quick("a double click off a card's centre, onto which its neighbour slides as the card goes to the pass", ToPass, device =>
-        {
-            var card = device.Hand[3];
-            var point = new Vector2(card.Bounds.Right - 6, card.Bounds.Centre.Y);
-            device.ClickAt(point).Wait(Gap);
-            Assert.NotSame(card, device.Screen.Scene.HitTest(point));
-            device.ClickAt(point, clicks: 2);
-            return () => device.Find("PanelPassedCards").Children.SequenceEqual([card]);
-        }),
+        .. from window in new[] { Large, Small, Smallest }
+           from shake in Enumerable.Range(0, 9)
+           select new Quick($"a double click on a pass card at its edge in the closest hand, the second press {shake} px towards its neighbour, at {window} wide",
+               ToPass, device =>
+               {
+                   var card = device.Hand[3];
+                   device.Screen.Input.PixelSize = Scene.Size.X / window;
+                   var first = new Vector2(card.Bounds.Right - 1, card.Bounds.Centre.Y);
+                   device.ClickAt(first).Wait(Gap).ClickAt(first + new Vector2(shake * device.Screen.Input.PixelSize, 0), clicks: 2);
+                   return () => device.Find("PanelPassedCards").Children.SequenceEqual([card]);
+               }, VariantHearts.Classic),
     ];
 
     [Theory]
@@ -149,25 +158,24 @@ public sealed class DoubleClickTests
         device.Click("btnSingle").PlayUntil(() => device.Shows("PassedCards") && device.Hand.Count == device.Table.Players[0].Hand.Count);
 
     /// <summary>
-    /// Clicks each control in turn, quickly, as close to the last press as the control lets the person aim, so that the
-    /// system counts the click as the next of a run when it would in a window of that width. The person aims at the part
-    /// of the control that is both where it was at the last press and where it is now, since it may be sliding.
+    /// Clicks each control in turn, as close to the last press as the control lets the person aim, so that the system
+    /// counts the click as the next of a run when it would in a window of that width. The person aims at where each
+    /// control lay before the first click, as they saw it.
     /// </summary>
-    private static void Press(Device device, int windowWidth, params string[] controls)
+    private static void Press(Device device, int windowWidth, double apart, params string[] controls)
     {
         // The system counts a press as the next of a run within half a second and 32 pixels, on each axis, of the last.
         const float Inset = 1;
-        float radius = 32 * Scene.Size.X / windowWidth;
-        var (last, clicks, seen) = (device.Find(controls[1]).Bounds.Centre, 0, Rect.Everywhere);
-        foreach (var (i, name) in controls.Index())
+        device.Screen.Input.PixelSize = Scene.Size.X / windowWidth;
+        float radius = 32 * device.Screen.Input.PixelSize;
+        Rect[] seen = [.. controls.Select(name => device.Find(name).Bounds.Grow(-Inset))];
+        var (last, clicks) = (seen[1].Centre, 0);
+        foreach (var (i, aim) in seen.Index())
         {
-            var aim = device.Find(name).Bounds.Intersect(seen).Grow(-Inset);
             var point = Vector2.Clamp(last, aim.Corner, aim.Corner + aim.Size);
-            Assert.Same(device.Find(name), device.Screen.Scene.HitTest(point));
-
-            clicks = i > 0 && Math.Abs(point.X - last.X) <= radius && Math.Abs(point.Y - last.Y) <= radius ? clicks + 1 : 1;
-            seen = controls.ElementAtOrDefault(i + 1) is { } next ? device.Find(next).Bounds : default;
-            device.ClickAt(point, clicks).Wait(Quickly);
+            bool run = i > 0 && apart < 0.5 && Math.Abs(point.X - last.X) <= radius && Math.Abs(point.Y - last.Y) <= radius;
+            clicks = run ? clicks + 1 : 1;
+            device.ClickAt(point, clicks).Wait(apart);
             last = point;
         }
     }
@@ -177,7 +185,7 @@ public sealed class DoubleClickTests
         var (sound, help) = (device.Find("btnSfx").Bounds.Centre, device.Find("btnHelp").Bounds.Centre);
 
         // Within 32 pixels of the smallest window, 640 by 360, the system counts the second click as a double click.
-        Assert.InRange(Vector2.Distance(sound, help), 0, 32 * Scene.Size.X / 640);
+        Assert.InRange(Vector2.Distance(sound, help), 0, 32 * Scene.Size.X / Smallest);
         device.ClickAt(sound).Wait(Gap).ClickAt(help, clicks: 2);
         return () => device.Shows("PanelHelp") && device.Picture("imgBtnSfx") == "Icons/musicOff";
     }

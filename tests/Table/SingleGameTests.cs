@@ -61,15 +61,28 @@ public sealed class SingleGameTests
         using var device = Device.Start();
         device.Click("btnSingle").WaitUntil(() => device.Shows("PassedCards")).Wait(0.3);
         string[] names = [.. device.Hand.Select(card => card.Name)];
-        foreach (string name in (string[])[.. names[..4], names[1], names[4]])
-            device.Click(name).Wait(0.3);
+        var places = device.Hand.ToDictionary(card => card.Name, card => card.Bounds);
 
-        device.Click("btnConfirm").Wait(0.2);
+        // While the pass is chosen every card of the hand keeps its place, and one that comes back takes its own again.
+        foreach (string name in (string[])[.. names[..4], names[1], names[4]])
+        {
+            device.Click(name).Wait(0.3);
+            Assert.All(device.Hand, card => Assert.Equal(places[card.Name], card.Bounds));
+        }
+
+        device.Click("btnConfirm");
+        Assert.Equal(device.Hand.Count, device.Find("PanelHand").Children.Count);
+        device.Wait(0.2);
 
         Assert.Equal(3, device.Table.Players[1].HandToString().Intersect([names[0], names[2], names[4]]).Count());
         Assert.Equal(device.Hand.Where(card => !names.Contains(card.Name)), device.Hand.Where(card => card.Received));
         Assert.Equal(3, device.Hand.Count(card => card.Received));
         Assert.DoesNotContain(device.Wait(5).Hand, card => card.Received);
+
+        // The hand has closed up: one step from card to card, and centred as a whole.
+        float[] lefts = [.. device.Hand.Select(card => card.Bounds.X)];
+        Assert.Single(lefts.Zip(lefts[1..], (left, next) => MathF.Round(next - left, 2)).Distinct());
+        Assert.Equal(device.Find("PanelHand").Bounds.Centre.X, (lefts[0] + device.Hand[^1].Bounds.Right) / 2, 0.01);
     }
 
     [Fact]

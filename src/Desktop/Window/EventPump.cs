@@ -86,6 +86,7 @@ internal sealed unsafe class EventPump(Window window, InputRouter input, Action 
                 input.PointerMoved(window.ToCanvas(happened.motion.x, happened.motion.y));
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN when happened.button.button == SDL_BUTTON_LEFT:
+                input.PixelSize = window.PixelSize;
                 input.PointerDown(window.ToCanvas(happened.button.x, happened.button.y), happened.button.clicks);
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when happened.button.button == SDL_BUTTON_LEFT:

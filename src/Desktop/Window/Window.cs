@@ -27,6 +27,7 @@ internal sealed unsafe class Window : IDisposable
 
         // The close button only asks the game to close, which a game in play answers with a question of its own.
         SDL_SetHint(SDL_HINT_QUIT_ON_LAST_WINDOW_CLOSE, "0");
+        SkipUnreachableWayland();
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
             throw new StartupException("No display was found to open the game's window on.");
 
@@ -56,6 +57,9 @@ internal sealed unsafe class Window : IDisposable
     public bool NeedsFullRepaint { get; set; }
 
     public Vector2 ToCanvas(float x, float y) => Viewport.ToCanvas(new Vector2(x, y) * SDL_GetWindowPixelDensity(_window));
+
+    /// <summary>How much of the canvas one unit of the window's pointer positions spans.</summary>
+    public float PixelSize => SDL_GetWindowPixelDensity(_window) / Viewport.Scale;
 
     public void Show(Scene scene, Painter painter)
     {
@@ -121,6 +125,20 @@ internal sealed unsafe class Window : IDisposable
         _surface?.Dispose();
         SDL_DestroyWindow(_window);
         SDL_Quit();
+    }
+
+    /// <summary>
+    /// Without a runtime folder no compositor can be reached, and the Wayland library would say so on the terminal when
+    /// it is tried. A driver that the person asked for is left alone.
+    /// </summary>
+    private static void SkipUnreachableWayland()
+    {
+        string[] drivers = [.. Enumerable.Range(0, SDL_GetNumVideoDrivers()).Select(SDL_GetVideoDriver).OfType<string>()];
+        bool reachable = Environment.GetEnvironmentVariable("XDG_RUNTIME_DIR") is { Length: > 0 }
+            || Environment.GetEnvironmentVariable("WAYLAND_SOCKET") is not null
+            || Path.IsPathRooted(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"));
+        if (!reachable && drivers.Contains("wayland") && SDL_GetHint(SDL_HINT_VIDEO_DRIVER) is null)
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, string.Join(',', drivers.Where(driver => driver != "wayland")));
     }
 
     private static Vector2 FirstSize()

@@ -59,7 +59,6 @@ public abstract partial class OnlineTableController(TableContext context, Fireba
     {
         // The turn clock and the countdown to the next game show whole seconds.
         Context.Screen.WakeAtNextSecond(Context.Time.GetElapsedTime(Game.StartTime));
-        CheckPlayersInRoom();
         switch (Game.Status)
         {
             case Status.Waiting:
@@ -106,6 +105,9 @@ public abstract partial class OnlineTableController(TableContext context, Fireba
                 View.ShowScoreboardEndGame();
                 break;
         }
+
+        // Found after the step, a leave ends the game in the next one, as a forfeit by time does, and the header shows the end.
+        CheckPlayersInRoom();
     }
 
     /// <summary>The seat of the person whose device runs a seat.</summary>

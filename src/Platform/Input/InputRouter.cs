@@ -7,6 +7,9 @@ public sealed class InputRouter(Screen screen, IClipboard clipboard)
 {
     private const float DragThreshold = 4;
 
+    /// <summary>How far, in pixels of the window, a hand may shake between the two presses of a double click.</summary>
+    private const float Tremor = 8;
+
     private Vector2? _pointer;
     private Vector2 _pressedAt;
     private Node? _pressed;
@@ -20,6 +23,9 @@ public sealed class InputRouter(Screen screen, IClipboard clipboard)
     private Control? _focused;
     private (Node Node, IDragHandler Handler)? _drag;
     private IDropHandler? _dropTarget;
+
+    /// <summary>How much of the canvas one pixel of the window spans; the window sets it.</summary>
+    public float PixelSize { get; set; } = 1;
 
     public Cursor Cursor => _hovered is { Interactable: true } control ? control.Cursor : Cursor.Arrow;
 
@@ -133,12 +139,13 @@ public sealed class InputRouter(Screen screen, IClipboard clipboard)
     /// another or slid another under the pointer. So on the same control, or where the pointer stayed, it is, unless
     /// that control takes clicks in a row and the click left it as it was. A press on another control, to which the
     /// pointer moved, is a click of its own: the person saw that control and means it, unless it came with the click.
+    /// The pointer stayed where a shaking hand keeps it, which is a matter of the window's pixels, not the canvas's.
     /// </summary>
     private bool IsSecondHalf(Node? hit, Control? control, Vector2 point) => _lastClick switch
     {
         { Control: null } => false,
         { Control: var last, Repeats: var repeats } when last == control => !repeats,
-        { Scene: var scene, At: var at } => scene != screen.Scene || Vector2.Distance(point, at) <= DragThreshold ||
+        { Scene: var scene, At: var at } => scene != screen.Scene || Vector2.Distance(point, at) <= Tremor * PixelSize ||
             screen.Scene.CameAt(point, hit),
     };
 

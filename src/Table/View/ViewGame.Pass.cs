@@ -32,6 +32,7 @@ public sealed partial class ViewGame
         }
 
         PassArea.DestroyChildren();
+        CloseUpHand();
     }
 
     /// <summary>The three cards that the person has confirmed, once; until then null.</summary>
@@ -78,16 +79,36 @@ public sealed partial class ViewGame
             ShowPanelPassedCards();
     }
 
+    /// <summary>A card chosen for the pass leaves its place empty, and a card that comes back takes its own place again.</summary>
     private void MoveBetweenHandAndPass(HandCard card)
     {
         Dictionary<Node, Vector2> places = Hand.Concat(PassArea).ToDictionary(other => other, other => other.Bounds.Centre);
         if (card.Parent == PassArea)
-            Hand.Insert(HandCards.Count(held => held.Card.Id < card.Card.Id), card);
+        {
+            var place = Hand.Children.OfType<CardPlace>().First(kept => kept.Card == card);
+            Hand.Insert(PlaceOf(place), card);
+            place.Destroy();
+        }
         else if (PassArea.Children.Count < Hearts.CardsPerPass)
+        {
+            Hand.Insert(PlaceOf(card), new CardPlace(card));
             PassArea.Add(card);
+        }
 
         foreach (var (moved, place) in places)
             moved.GlideFrom(place);
         screen.Button("btnConfirm").Interactable = PassArea.Children.Count == Hearts.CardsPerPass;
+
+        int PlaceOf(Node inHand) => Hand.Children.TakeWhile(other => other != inHand).Count();
+    }
+
+    /// <summary>Once the pass is sent the hand closes up.</summary>
+    private void CloseUpHand()
+    {
+        var places = HandCards.ToDictionary(card => card, card => card.Bounds.Centre);
+        foreach (var place in Hand.Children.OfType<CardPlace>().ToList())
+            place.Destroy();
+        foreach (var (card, place) in places)
+            card.GlideFrom(place);
     }
 }

@@ -25,6 +25,10 @@ internal sealed unsafe class Window : IDisposable
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
 
+        // Under a window manager that grabs the button to raise the window, X11's input extension hands each press on
+        // twice, a second time as the half of a double click; the game needs nothing that the plain events lack.
+        SDL_SetHint("SDL_VIDEO_X11_XINPUT2", "0");
+
         // The close button only asks the game to close, which a game in play answers with a question of its own.
         SDL_SetHint(SDL_HINT_QUIT_ON_LAST_WINDOW_CLOSE, "0");
         SkipUnreachableWayland();

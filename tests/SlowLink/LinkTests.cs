@@ -63,10 +63,11 @@ public sealed class LinkTests
         var nowhere = resetting.Address;
         resetting.Dispose();
         await using var toNowhere = new Link(0, nowhere, TimeSpan.Zero);
-        using var lost = await Connect(toNowhere);
         int got = 0;
         try
         {
+            // Under load the reset can come before the connection is seen to be made.
+            using var lost = await Connect(toNowhere);
             got = await lost.ReceiveAsync(new byte[16], SocketFlags.None, Token);
         }
         catch (SocketException refused)

@@ -286,8 +286,9 @@ public sealed class OnlineGameTests
     [InlineData(true)]
     public void AtANormalEndTheRoomGoesThoughAStrangerRedatedItsRecord(bool overHttp)
     {
-        using var server = overHttp ? new LocalServer() : null;
-        using var world = new World(realServer: server) { Step = overHttp ? 0.5 : 0.25 };
+        var clock = new SettableClock();
+        using var server = overHttp ? new LocalServer(clock) : null;
+        using var world = new World(realServer: server, clock: clock) { Step = overHttp ? 0.5 : 0.25 };
         var devices = world.AtTable(new RoomRules(2, LosePoints: 10));
         world.PlayUntil(() => devices[0].Table.CurrentRound == 3);
 

@@ -166,7 +166,7 @@ public sealed class HttpDatabaseOverASlowLinkTests : IDisposable
         List<string> done = [];
         foreach (int i in Enumerable.Range(0, 6))
         {
-            _client.Write(Room / "Match1" / "0" / $"{i % 4}", $"{i}", ok => done.Add($"write {i} {ok}"));
+            _client.Write(Room / $"Match{1 + (i % 4)}" / "FirstToPlay", $"{i}", ok => done.Add($"write {i} {ok}"));
             _client.Read(Room / "Match1" / "Passing" / $"{i % 4}", node => done.Add($"read {i} {node is not null}"));
         }
 
@@ -179,7 +179,7 @@ public sealed class HttpDatabaseOverASlowLinkTests : IDisposable
         Pass(14);
         Assert.Equal(12, done.Count);
         Assert.All(done, line => Assert.EndsWith("True", line));
-        Assert.Equal("5", _server[$"{Room}/Match1/0/1"]);
+        Assert.Equal("5", _server[$"{Room}/Match2/FirstToPlay"]);
 
         // Slower than the limit: given up, and logged as a silent server.
         _link.Faults = EachWay(11);
@@ -227,7 +227,7 @@ public sealed class HttpDatabaseOverASlowLinkTests : IDisposable
         Start(new() { DelayRate = 1, MaxDelay = TimeSpan.FromSeconds(4) });
         var match = Room / "Match3";
         foreach (int i in Enumerable.Range(0, 8))
-            _client.Write(match / "0" / "1", $"{i}");
+            _client.Write(match / "FirstToPlay", $"{i}");
         _client.Remove(match);
         _client.Write(match / "1" / "1", "\"last\"");
         Pass(90);
@@ -250,15 +250,15 @@ public sealed class HttpDatabaseOverASlowLinkTests : IDisposable
         new() { DelayRate = 1, MinDelay = TimeSpan.FromSeconds(seconds), MaxDelay = TimeSpan.FromSeconds(seconds) };
 
     /// <summary>
-    /// Signs in and makes a room over the link, with this client in every seat so that it may write each seat's records,
-    /// and then counts the requests that go out.
+    /// Signs in and makes a room over the link whose game has begun and which the others have left, so that this client may
+    /// write each seat's records and remove them, and then counts the requests that go out.
     /// </summary>
     private void Start(NetworkFaults link)
     {
         _link.Faults = link;
         _client.SignInAnonymously(_ => { });
         Pass(30);
-        _client.Write(Room / "InfoRoom", """{"Name":"a","IdPlayers":[11,12,13,14]}""");
+        _client.Write(Room / "InfoRoom", """{"Name":"a","IdPlayers":[11],"Status":"Ready"}""");
         Pass(30);
         Assert.True(_server[Room.ToString()] is not null && _log.Lines.Count == 0);
         _link.Requested += (method, path) => _sent.Add($"{method} {path}");

@@ -31,17 +31,26 @@ public abstract partial class OnlineTableController
 
     /// <summary>
     /// The table keeps the seating that it was handed. A leave takes the leaver out of the record and leaves the others as
-    /// they sat, so a record that seats anyone anew or elsewhere tells of no leave; and this device knows that its own
-    /// player has not left, for that goes through <see cref="GiveUp"/>.
+    /// they sat, so a record that seats anyone anew or elsewhere tells of no leave. Only a player's own installation takes
+    /// them out, so a record without this device's player tells that they left through another, as the others see it.
     /// </summary>
     private void CheckPlayersInRoom()
     {
+        // The server lets a running game's room go only between deals or once nothing has moved for longer than any
+        // seat may take; every device then ends the game as it stands, and nobody is charged for it.
+        if (!Game.IsOver && db.Room is null && db.CreatedRoom)
+        {
+            Context.Log.Write($"Online: the room is gone after deal {Game.Matches}, and the game ends as it stands.");
+            Forfeit([]);
+            return;
+        }
+
         if (Game.IsOver || db.Room is not { } room || room.IdPlayers.Count >= MyRoom.IdPlayers.Count)
             return;
 
         var stayed = MyRoom.IdPlayers.Where(room.IdPlayers.Contains);
         int[] leavers = [.. MyRoom.IdPlayers.Index().Where(seat => !room.IdPlayers.Contains(seat.Item)).Select(seat => seat.Index)];
-        if (room.IdPlayers.SequenceEqual(stayed) && !leavers.Contains(Game.MyPositionMulti))
+        if (room.IdPlayers.SequenceEqual(stayed))
             Forfeit(leavers);
     }
 

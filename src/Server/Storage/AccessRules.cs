@@ -21,6 +21,15 @@ public static class AccessRules
     /// <summary>The age at which a room that nobody has changed was left behind, and anyone may remove it.</summary>
     public static readonly TimeSpan LeftBehindAge = TimeSpan.FromMinutes(150);
 
+    /// <summary>
+    /// After its last trick, a deal's cards have reached every device by then, however slow its link; so the room of a game
+    /// that has ended may go, whereas the next deal comes sooner.
+    /// </summary>
+    public static readonly TimeSpan QuietAfterLastTrick = TimeSpan.FromSeconds(25);
+
+    /// <summary>Longer than any seat may take for its part: by then every device has charged the seat that it waits for.</summary>
+    public static readonly TimeSpan QuietAfterAnyMove = TimeSpan.FromMinutes(3);
+
     /// <summary>Why the change is not allowed, or null when it is.</summary>
     /// <param name="now">The server's time in Unix milliseconds.</param>
     /// <param name="owners">Who owns an id, null for nobody; by default the writer of its presence or leaderboard record.</param>
@@ -87,62 +96,93 @@ public static class AccessRules
         var info = tree.RecordAt(room / InfoRoom);
         var seating = Seating.Of(info?.Json);
         bool Owns(string id) => owners(id) is not { } owner || owner == change.Owner;
-        bool seated = seating.Ids.Any(Owns);
 
         if (keys is [_, _, _, InfoRoom] && change.Json is not null)
-        {
-            CheckRoomRecord(seating, Seating.Of(change.Json), Owns);
-            return;
-        }
-
-        if (change.Json is null)
-        {
-            var removed = tree.Records(change.Path).ToList();
-            bool leftBehind = tree.Records(room).All(record => now - record.StoredAt >= LeftBehindAge.TotalMilliseconds);
-            // What late writes left of a room without its record harms nobody, and its name is free again once it is gone.
-            bool mayRemove = leftBehind || info is null || keys.Length switch
-            {
-                3 or 4 => seated,
-                5 when keys[4] is "DataToStart" or "FirstToPlay" => seated,
-                _ => removed.All(record => record.Path.Keys is [.., var seat] && int.TryParse(seat, out int number) && seating.PlayersOf(number).Any(Owns)),
-            };
-            if (!mayRemove)
-                throw RefusedException.Forbidden("Only the players seated in this room may remove this.");
-            return;
-        }
-
-        // A match needs its room, which the server asks for apart.
-        if (info is null)
-            return;
-        if (keys is [.., "DataToStart" or "FirstToPlay"] ? !seated : !seating.PlayersOf(int.Parse(keys[^1], System.Globalization.CultureInfo.InvariantCulture)).Any(Owns))
-            throw RefusedException.Forbidden("Only the player in this seat may write its records.");
+            RoomChanges.Check(info?.Json, change.Json, Owns);
+        else if (change.Json is null)
+            CheckRemoval(tree, change, room, info, seating, now, Owns);
+        else if (info is not null) // A match needs its room, which the server asks for apart.
+            CheckMove(tree, change, room, info, seating, Owns);
     }
 
     /// <summary>
-    /// A player enters only at the end, leaves only of their own accord, and nobody else moves. A record that seats nobody
-    /// before or after touches nobody's place.
+    /// A waiting room is its creator's to remove. Once its game has begun, nobody removes the room or the deals still being
+    /// played until the game has ended on every device: a player has left, the last trick has been collected, or nothing
+    /// has moved for longer than any seat may take.
     /// </summary>
-    private static void CheckRoomRecord(Seating before, Seating after, Func<string, bool> owns)
+    private static void CheckRemoval(JsonTree tree, Change change, DatabasePath room, Change? info, Seating seating, long now, Func<string, bool> owns)
     {
-        var kept = before.Ids.ToList();
-        var added = after.Ids.ToList();
-        foreach (string id in before.Ids)
+        var keys = change.Path.Keys;
+        var records = tree.Records(room).ToList();
+        long quiet = now - records.Select(record => record.StoredAt).DefaultIfEmpty(0).Max();
+
+        // What late writes left of a room without its record harms nobody, and its name is free again once it is gone.
+        if (quiet >= LeftBehindAge.TotalMilliseconds || info is null)
+            return;
+
+        bool whole = keys.Length == 3 || keys[3] == InfoRoom;
+        bool mayRemove;
+        if (!seating.Ids.Any(owns))
         {
-            if (!added.Remove(id))
-                kept.Remove(id);
+            mayRemove = false;
+        }
+        else if (!seating.IsReady)
+        {
+            mayRemove = !whole || owns(seating.Ids[0]);
+        }
+        else
+        {
+            int latest = records.Select(record => MatchOf(record.Path)).Max() ?? 0;
+            bool played = whole || MatchOf(change.Path) >= latest - 1;
+            bool over = seating.Ids.Count < seating.Capacity
+                || quiet >= (IsDealOver(tree, room, latest, seating) ? QuietAfterLastTrick : QuietAfterAnyMove).TotalMilliseconds;
+            mayRemove = !played || over;
         }
 
-        var leaving = before.Ids.ToList();
-        foreach (string id in after.Ids)
-            leaving.Remove(id);
-
-        if (!added.Concat(leaving).All(owns))
-            throw RefusedException.Forbidden("Only a player may take themselves into or out of a room.");
-        if (before.Ids.Concat(after.Ids).Any() && !before.Ids.Concat(after.Ids).Any(owns))
-            throw RefusedException.Forbidden("Only the players seated in this room may change its record.");
-        if (!after.Ids.Take(kept.Count).SequenceEqual(kept) || after.Ids.Count > after.Capacity)
-            throw RefusedException.Forbidden("A room record keeps its players in their seats, and no more than it has room for.");
+        if (!mayRemove)
+            throw RefusedException.Forbidden("Only the players seated in this room may remove this, and not while its game goes on.");
     }
+
+    /// <summary>
+    /// A seat's records are its player's, a deal its dealer's, and only in a room whose game has begun. A move once stored
+    /// stays as it is, so that every device reads the same; writing it again is no change.
+    /// </summary>
+    private static void CheckMove(JsonTree tree, Change change, DatabasePath room, Change info, Seating seating, Func<string, bool> owns)
+    {
+        var keys = change.Path.Keys;
+        if (!seating.IsReady)
+            throw RefusedException.Forbidden("A room's game begins once the room is full.");
+
+        int deal = MatchOf(change.Path)!.Value;
+        var writers = keys[4] switch
+        {
+            "DataToStart" => seating.PlayersOf(Seating.DealerOf(deal)),
+            "FirstToPlay" => seating.Ids,
+            _ => seating.PlayersOf(int.Parse(keys[^1], System.Globalization.CultureInfo.InvariantCulture)),
+        };
+        if (!writers.Any(owns))
+            throw RefusedException.Forbidden("Only the player in this seat may write its records, and only the dealer the deal.");
+        if (keys[4] == "DataToStart" && deal > 1 && !IsDealOver(tree, room, deal - 1, seating))
+            throw RefusedException.Forbidden("A deal is dealt once the one before it is over.");
+        if (keys[4] != "DataToStart" && keys[4] != "FirstToPlay" && tree.RecordAt(change.Path) is { } held
+            && held.StoredAt >= info.StoredAt && !held.Json.AsSpan().SequenceEqual(change.Json))
+        {
+            throw RefusedException.Forbidden("A move once stored stays as it is.");
+        }
+    }
+
+    /// <summary>Every seat has played its card to the deal's last trick.</summary>
+    private static bool IsDealOver(JsonTree tree, DatabasePath room, int deal, Seating seating)
+    {
+        var lastTrick = room / $"Match{deal}" / (seating.Tricks - 1).ToString(System.Globalization.CultureInfo.InvariantCulture);
+        return Enumerable.Range(0, 4).All(seat => tree.RecordAt(lastTrick / seat.ToString(System.Globalization.CultureInfo.InvariantCulture)) is not null);
+    }
+
+    /// <summary>The number of the deal whose match node holds the path, if any.</summary>
+    private static int? MatchOf(DatabasePath path) =>
+        path.Keys is [_, _, _, var match, ..] && match.StartsWith("Match", StringComparison.Ordinal)
+            ? int.Parse(match.AsSpan(5), System.Globalization.CultureInfo.InvariantCulture)
+            : null;
 
     /// <summary>
     /// A match's records are cleared with its room, which the lobbies find only by its InfoRoom. Asked by the server

@@ -79,6 +79,12 @@ public sealed class OnlineGameTests
             Assert.Equal((1, 0), (device.SavedUser.GamesMultiplayer, device.SavedUser.WinMultiplayer));
         });
 
+        // Ended in mid-deal, the room goes once the server sees that nothing has moved for longer than any seat may take.
+        world.Wait(10);
+        Assert.NotNull(world.Server[DatabaseTree.Rooms.ToString()]);
+        world.Wait(RunningRooms.QuietAfterAnyMove.TotalSeconds);
+        Assert.Null(world.Server[DatabaseTree.Rooms.ToString()]);
+
         static bool Leads(Device device) => device.Table.Status is Status.StartingRound && device.Table.IPlayFirstMult();
     }
 

@@ -100,7 +100,7 @@ public sealed class SecondInstallationTests
                 // The cheat's own game deals next, and holds back its deal until the last trick is long collected.
                 Play(() => devices[0].Table is { Matches: 1, Status: Status.Waiting });
                 devices[0].TicksPerFrame = 1000;
-                world.Wait(HeartsVesk.Server.AccessRules.QuietAfterLastTrick.TotalSeconds + 1);
+                world.Wait(RunningRooms.QuietAfterLastTrick.TotalSeconds + 1);
                 tries.Add(Remove(DatabaseTree.RoomNode(held)));
                 devices[0].TicksPerFrame = 1;
                 break;

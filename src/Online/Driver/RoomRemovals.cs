@@ -11,6 +11,14 @@ public sealed class RoomRemovals(Screen screen, FirebaseGame db)
 
     /// <param name="seconds">Time for slower devices to read what they still need.</param>
     /// <param name="playerId">This device's player, who removes the room only while it is still seated there.</param>
-    public void DeleteRoomAfterTheEnd(Room room, int lastDeal, int playerId, double seconds) =>
+    /// <param name="byTime">
+    /// The game ended by time, perhaps in mid-deal, whose room the server lets go only once nothing has moved for a while;
+    /// it is asked once more then, though the game is not kept running for it.
+    /// </param>
+    public void DeleteRoomAfterTheEnd(Room room, int lastDeal, int playerId, double seconds, bool byTime = false)
+    {
         _last = screen.Timers.After(seconds, () => db.DeleteRoom(room, lastDeal, playerId));
+        if (byTime)
+            screen.Timers.After(seconds + RunningRooms.QuietAfterAnyMove.TotalSeconds, () => db.DeleteRoom(room, lastDeal, playerId));
+    }
 }

@@ -1,10 +1,15 @@
+using HeartsVesk.Platform;
+
 namespace HeartsVesk.Online;
 
 // The end of the game, and the watch for players who have left. Once the game is over nothing can end it again.
 public abstract partial class OnlineTableController
 {
     private const double SecondsBetweenRoomChecks = 5;
-    /// <summary>A device seven seconds away each way still needs the last cards, one read after the other.</summary>
+    /// <summary>
+    /// A device seven seconds away each way still needs the last cards, one read after the other; and the server takes the
+    /// removal no sooner than <see cref="RunningRooms.QuietAfterLastTrick"/> after the last card.
+    /// </summary>
     private const double RemovalAfterNormalEnd = 30;
     private const double RemovalAfterEndByTime = 5;
 
@@ -82,16 +87,16 @@ public abstract partial class OnlineTableController
         Results.PayPlace(Game, FactorAtEndByTime);
         Results.Save();
 
-        LeaveRecords(secondsToRemoval);
+        LeaveRecords(secondsToRemoval, byTime: true);
         Game.Status = Status.EndGame;
     }
 
-    private void LeaveRecords(double secondsToRemoval)
+    private void LeaveRecords(double secondsToRemoval, bool byTime = false)
     {
         // The lobby may be entered again before the room is removed, and must not still announce this game.
         db.Message = "";
         if (Ui.StatusLeaderboard)
             db.SendUserData(Ui.User);
-        removals.DeleteRoomAfterTheEnd(MyRoom, Game.Matches, Ui.User.Id, secondsToRemoval);
+        removals.DeleteRoomAfterTheEnd(MyRoom, Game.Matches, Ui.User.Id, secondsToRemoval, byTime);
     }
 }

@@ -21,15 +21,6 @@ public static class AccessRules
     /// <summary>The age at which a room that nobody has changed was left behind, and anyone may remove it.</summary>
     public static readonly TimeSpan LeftBehindAge = TimeSpan.FromMinutes(150);
 
-    /// <summary>
-    /// After its last trick, a deal's cards have reached every device by then, however slow its link; so the room of a game
-    /// that has ended may go, whereas the next deal comes sooner.
-    /// </summary>
-    public static readonly TimeSpan QuietAfterLastTrick = TimeSpan.FromSeconds(25);
-
-    /// <summary>Longer than any seat may take for its part: by then every device has charged the seat that it waits for.</summary>
-    public static readonly TimeSpan QuietAfterAnyMove = TimeSpan.FromMinutes(3);
-
     /// <summary>Why the change is not allowed, or null when it is.</summary>
     /// <param name="now">The server's time in Unix milliseconds.</param>
     /// <param name="owners">Who owns an id, null for nobody; by default the writer of its presence or leaderboard record.</param>
@@ -135,7 +126,7 @@ public static class AccessRules
             int latest = records.Select(record => MatchOf(record.Path)).Max() ?? 0;
             bool played = whole || MatchOf(change.Path) >= latest - 1;
             bool over = seating.Ids.Count < seating.Capacity
-                || quiet >= (IsDealOver(tree, room, latest, seating) ? QuietAfterLastTrick : QuietAfterAnyMove).TotalMilliseconds;
+                || quiet >= (IsDealOver(tree, room, latest, seating) ? RunningRooms.QuietAfterLastTrick : RunningRooms.QuietAfterAnyMove).TotalMilliseconds;
             mayRemove = !played || over;
         }
 

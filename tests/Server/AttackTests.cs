@@ -195,6 +195,8 @@ public sealed class AttackTests : IDisposable
             ("ana", "PUT", "A/InfoRoom", $$"""{"IdPlayers":[1,2],"Status":"Waiting",{{Two}}}""", HttpStatusCode.Forbidden),
             ("ana", "PUT", "A/Match1/DataToStart", "{}", HttpStatusCode.Forbidden),
             ("bo", "PUT", "A/Match1/DataToStart", "{}", HttpStatusCode.NoContent),
+            ("bo", "PUT", "A/Match1/DataToStart", "{}", HttpStatusCode.NoContent),
+            ("bo", "PUT", "A/Match1/DataToStart", """{"Hand0":[]}""", HttpStatusCode.Forbidden),
             ("eve", "PUT", "A/Match1/DataToStart", "{}", HttpStatusCode.Forbidden),
             ("bo", "PUT", "A/Match1/0/1", "{}", HttpStatusCode.NoContent),
             ("bo", "PUT", "A/Match1/0/3", "{}", HttpStatusCode.NoContent),

@@ -135,8 +135,8 @@ public static class AccessRules
     }
 
     /// <summary>
-    /// A seat's records are its player's, a deal its dealer's, and only in a room whose game has begun. A move once stored
-    /// stays as it is, so that every device reads the same; writing it again is no change.
+    /// A seat's records are its player's, a deal its dealer's, and only in a room whose game has begun. A deal or a move
+    /// once stored stays as it is, so that every device reads the same; writing it again is no change.
     /// </summary>
     private static void CheckMove(JsonTree tree, Change change, DatabasePath room, Change info, Seating seating, Func<string, bool> owns)
     {
@@ -155,10 +155,10 @@ public static class AccessRules
             throw RefusedException.Forbidden("Only the player in this seat may write its records, and only the dealer the deal.");
         if (keys[4] == "DataToStart" && deal > 1 && !IsDealOver(tree, room, deal - 1, seating))
             throw RefusedException.Forbidden("A deal is dealt once the one before it is over.");
-        if (keys[4] != "DataToStart" && keys[4] != "FirstToPlay" && tree.RecordAt(change.Path) is { } held
+        if (keys[4] != "FirstToPlay" && tree.RecordAt(change.Path) is { } held
             && held.StoredAt >= info.StoredAt && !held.Json.AsSpan().SequenceEqual(change.Json))
         {
-            throw RefusedException.Forbidden("A move once stored stays as it is.");
+            throw RefusedException.Forbidden("A deal or a move once stored stays as it is.");
         }
     }
 
@@ -172,7 +172,8 @@ public static class AccessRules
     /// <summary>The number of the deal whose match node holds the path, if any.</summary>
     private static int? MatchOf(DatabasePath path) =>
         path.Keys is [_, _, _, var match, ..] && match.StartsWith("Match", StringComparison.Ordinal)
-            ? int.Parse(match.AsSpan(5), System.Globalization.CultureInfo.InvariantCulture)
+            && int.TryParse(match.AsSpan(5), System.Globalization.NumberStyles.None, System.Globalization.CultureInfo.InvariantCulture, out int deal)
+            ? deal
             : null;
 
     /// <summary>

@@ -42,7 +42,7 @@ internal sealed record Seating(IReadOnlyList<string> Ids, bool OnlyHumans, bool 
     }
 
     /// <summary>The seat that deals a deal: seat 3 the first, and then each seat after the one before.</summary>
-    public static int DealerOf(int deal) => (deal + 2) % 4;
+    public static int DealerOf(int deal) => (int)((deal + 2L) % 4);
 
     /// <summary>
     /// The ids whose player may write a seat's records: a computer player's seat is written by the device across the

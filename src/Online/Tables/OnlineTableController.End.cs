@@ -41,9 +41,9 @@ public abstract partial class OnlineTableController
     /// </summary>
     private void CheckPlayersInRoom()
     {
-        // The server lets a running game's room go only between deals or once nothing has moved for longer than any
-        // seat may take; every device then ends the game as it stands, and nobody is charged for it.
-        if (!Game.IsOver && db.Room is null && db.CreatedRoom)
+        // Before a deal is stored the server lets the room go only once the last one is over: then every device ends the
+        // game as it stands, and nobody is charged for it. In mid-deal the clock decides, as for any silent seat.
+        if (!Game.IsOver && db.Room is null && db.CreatedRoom && IsBetweenDeals)
         {
             Context.Log.Write($"Online: the room is gone after deal {Game.Matches}, and the game ends as it stands.");
             Forfeit([]);
@@ -58,6 +58,9 @@ public abstract partial class OnlineTableController
         if (room.IdPlayers.SequenceEqual(stayed))
             Forfeit(leavers);
     }
+
+    private bool IsBetweenDeals =>
+        Game.Status is Status.Waiting or Status.Starting or Status.Shuffling or Status.Cutting or Status.Distributing;
 
     private void Forfeit(int[] leavers)
     {

@@ -124,6 +124,7 @@ public sealed class SecondInstallationTests
         Assert.Equal(attack == Attack.LeaveAndJoinAgain ? [cheat] : [], charged);
         Assert.True(byTime.Count is 0 or 4);
         Assert.All(devices, device => Assert.Equal(1, device.SavedUser.GamesMultiplayer));
+        Assert.DoesNotContain(devices.Where(device => device != devices[cheat]).SelectMany(device => device.Log.Lines), line => line.Contains("refused"));
 
         // The game's own removals are taken: the room goes after a normal end, and after a leave.
         Assert.Null(Read(DatabaseTree.Rooms)!.RawJson);

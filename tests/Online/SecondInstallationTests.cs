@@ -15,6 +15,7 @@ public sealed class SecondInstallationTests
     {
         DealBeforeTheDealer,
         PassRewrittenAfterARead,
+        LeaderRewritten,
         MatchRemovedMidDeal,
         RoomRemovedMidDeal,
         RoomRemovedBetweenDeals,
@@ -22,14 +23,16 @@ public sealed class SecondInstallationTests
         JoinRewritingTheRoom,
     }
 
+    /// <param name="taken">Whether the server took the cheat's writes, each answer once, in the order first given.</param>
     [Theory]
     [InlineData(Attack.DealBeforeTheDealer, new bool[] { false })]
     [InlineData(Attack.PassRewrittenAfterARead, new bool[] { false })]
+    [InlineData(Attack.LeaderRewritten, new bool[] { false })]
     [InlineData(Attack.MatchRemovedMidDeal, new bool[] { false })]
-    [InlineData(Attack.RoomRemovedMidDeal, new bool[] { false, false })]
+    [InlineData(Attack.RoomRemovedMidDeal, new bool[] { false })]
     [InlineData(Attack.RoomRemovedBetweenDeals, new bool[] { true })] // which ends the game as it stands, charging nobody
     [InlineData(Attack.LeaveAndJoinAgain, new bool[] { true, false })] // the leave is the player's own, and forfeits their seat
-    [InlineData(Attack.JoinRewritingTheRoom, new bool[] { false, false, false, false })]
+    [InlineData(Attack.JoinRewritingTheRoom, new bool[] { false })]
     public void EveryDeviceReachesOneVerdictAndOnlyTheCheatsSeatIsCharged(Attack attack, bool[] taken)
     {
         var clock = new SettableClock();
@@ -87,6 +90,17 @@ public sealed class SecondInstallationTests
                 var other = dealt.Except(passed).Take(3).Select(card => new Card(card, held.Variant, held.TenOrJack));
                 tries.Add(Write(DatabaseTree.Pass(held, 1, 0), new PlayedFirebase([.. other], 0).ToJson()));
                 break;
+            case Attack.LeaderRewritten:
+                // Whenever the record of who leads the first trick names its holder, it is made to name another seat.
+                var first = DatabaseTree.FirstPlayer(held, 1);
+                int? leader = null;
+                Play(() =>
+                {
+                    if (Read(first)?.ToRecord<PlayedFirebase>() is { } stored && (leader ??= stored.playFirst) == stored.playFirst)
+                        tries.Add(Write(first, new PlayedFirebase(leader == 0 ? 1 : 0).ToJson()));
+                    return devices.All(device => device.Table is { CurrentRound: > 1 } or { IsOver: true });
+                });
+                break;
             case Attack.MatchRemovedMidDeal:
                 Play(() => devices[0].Table is { Matches: 1, CurrentRound: 3 });
                 tries.Add(Remove(DatabaseTree.Match(held, 1)));
@@ -128,7 +142,7 @@ public sealed class SecondInstallationTests
 
         // The game's own removals are taken: the room goes after a normal end, and after a leave.
         Assert.Null(Read(DatabaseTree.Rooms)!.RawJson);
-        Assert.Equal(taken, tries);
+        Assert.Equal(taken, tries.Distinct());
 
         void Play(Func<bool> happened) => world.PlayUntil(happened, devices);
         Snapshot? Read(DatabasePath path) => beside.Await<Snapshot?>(read => beside.Read(path, read));

@@ -409,13 +409,13 @@ public sealed class AttackTests : IDisposable
         ];
         foreach (int deal in new[] { 1, 2, 3 })
         {
-            writes.Add(($"{node}/Match{deal}/DataToStart", $$"""{"Hand0":[],"Hand1":[{{string.Join(',', Enumerable.Repeat("\"H10\"", 13))}}]}"""));
-            writes.Add(($"{node}/Match{deal}/FirstToPlay", Move));
+            // Seat 0 passes the two of clubs, to the left, the right and across, and its new holder leads.
+            writes.Add(($"{node}/Match{deal}/DataToStart", $$"""{"Hand0":["C2"],"Hand1":[{{string.Join(',', Enumerable.Repeat("\"H10\"", 13))}}]}"""));
+            writes.AddRange(new[] { 0, 2 }.Select(seat => ($"{node}/Match{deal}/Passing/{seat}", Move)));
+            int leader = new[] { 1, 3, 2 }[deal - 1];
+            writes.Add(($"{node}/Match{deal}/FirstToPlay", $$"""{"cardPlayed":"","playFirst":{{leader}},"currentRound":-1,"myPosition":{{leader}},"cardsPassed":[]}"""));
             foreach (int seat in new[] { 0, 2 })
-            {
-                writes.Add(($"{node}/Match{deal}/Passing/{seat}", Move));
                 writes.AddRange(Enumerable.Range(0, 13).Select(trick => ($"{node}/Match{deal}/{trick}/{seat}", Move)));
-            }
 
             writes.AddRange(new[] { 1, 3 }.Select(seat => ($"{node}/Match{deal}/12/{seat}", "{}")));
         }

@@ -1,3 +1,4 @@
+using System.Text.Json;
 using HeartsVesk.Platform;
 
 namespace HeartsVesk.Server;
@@ -126,7 +127,7 @@ public static class AccessRules
             int latest = records.Select(record => MatchOf(record.Path)).Max() ?? 0;
             bool played = whole || MatchOf(change.Path) >= latest - 1;
             bool over = seating.Ids.Count < seating.Capacity
-                || quiet >= (IsDealOver(tree, room, latest, seating) ? RunningRooms.QuietAfterLastTrick : RunningRooms.QuietAfterAnyMove).TotalMilliseconds;
+                || quiet >= (DealRecords.IsOver(tree, room, latest, seating) ? RunningRooms.QuietAfterLastTrick : RunningRooms.QuietAfterAnyMove).TotalMilliseconds;
             mayRemove = !played || over;
         }
 
@@ -135,8 +136,9 @@ public static class AccessRules
     }
 
     /// <summary>
-    /// A seat's records are its player's, a deal its dealer's, and only in a room whose game has begun. A deal or a move
-    /// once stored stays as it is, so that every device reads the same; writing it again is no change.
+    /// A seat's records are its player's, a deal its dealer's, the first player the leader's, and only in a room whose game
+    /// has begun. A deal or a move once stored stays as it is, so that every device reads the same; writing it again is no
+    /// change.
     /// </summary>
     private static void CheckMove(JsonTree tree, Change change, DatabasePath room, Change info, Seating seating, Func<string, bool> owns)
     {
@@ -145,28 +147,35 @@ public static class AccessRules
             throw RefusedException.Forbidden("A room's game begins once the room is full.");
 
         int deal = MatchOf(change.Path)!.Value;
-        var writers = keys[4] switch
+        int? seat = keys[4] switch
         {
-            "DataToStart" => seating.PlayersOf(Seating.DealerOf(deal)),
-            "FirstToPlay" => seating.Ids,
-            _ => seating.PlayersOf(int.Parse(keys[^1], System.Globalization.CultureInfo.InvariantCulture)),
+            "DataToStart" => DealRecords.DealerOf(deal),
+            "FirstToPlay" => DealRecords.Leader(tree, room, deal, seating) is { } leader && Names(change.Json!, leader) ? leader : null,
+            _ => int.Parse(keys[^1], System.Globalization.CultureInfo.InvariantCulture),
         };
-        if (!writers.Any(owns))
-            throw RefusedException.Forbidden("Only the player in this seat may write its records, and only the dealer the deal.");
-        if (keys[4] == "DataToStart" && deal > 1 && !IsDealOver(tree, room, deal - 1, seating))
+        if (seat is null || !seating.PlayersOf(seat.Value).Any(owns))
+            throw RefusedException.Forbidden("Only the player in this seat may write its records, the dealer the deal and the holder of the two of clubs who leads.");
+        if (keys[4] == "DataToStart" && deal > 1 && !DealRecords.IsOver(tree, room, deal - 1, seating))
             throw RefusedException.Forbidden("A deal is dealt once the one before it is over.");
-        if (keys[4] != "FirstToPlay" && tree.RecordAt(change.Path) is { } held
-            && held.StoredAt >= info.StoredAt && !held.Json.AsSpan().SequenceEqual(change.Json))
-        {
+        if (tree.RecordAt(change.Path) is { } held && held.StoredAt >= info.StoredAt && !held.Json.AsSpan().SequenceEqual(change.Json))
             throw RefusedException.Forbidden("A deal or a move once stored stays as it is.");
-        }
     }
 
-    /// <summary>Every seat has played its card to the deal's last trick.</summary>
-    private static bool IsDealOver(JsonTree tree, DatabasePath room, int deal, Seating seating)
+    /// <summary>Whether a first-player record names this seat as the one that leads, and as its writer.</summary>
+    private static bool Names(byte[] json, int seat)
     {
-        var lastTrick = room / $"Match{deal}" / (seating.Tricks - 1).ToString(System.Globalization.CultureInfo.InvariantCulture);
-        return Enumerable.Range(0, 4).All(seat => tree.RecordAt(lastTrick / seat.ToString(System.Globalization.CultureInfo.InvariantCulture)) is not null);
+        try
+        {
+            var record = JsonElement.Parse(json);
+            return record.ValueKind == JsonValueKind.Object && Is("playFirst") && Is("myPosition");
+
+            bool Is(string key) =>
+                record.TryGetProperty(key, out var value) && value.ValueKind == JsonValueKind.Number && value.TryGetInt32(out int named) && named == seat;
+        }
+        catch (JsonException)
+        {
+            return false;
+        }
     }
 
     /// <summary>The number of the deal whose match node holds the path, if any.</summary>

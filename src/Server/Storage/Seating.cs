@@ -41,9 +41,6 @@ internal sealed record Seating(IReadOnlyList<string> Ids, bool OnlyHumans, bool 
         }
     }
 
-    /// <summary>The seat that deals a deal: seat 3 the first, and then each seat after the one before.</summary>
-    public static int DealerOf(int deal) => (int)((deal + 2L) % 4);
-
     /// <summary>
     /// The ids whose player may write a seat's records: a computer player's seat is written by the device across the
     /// table, and once somebody has left a running game, the later players have moved down by as many places.

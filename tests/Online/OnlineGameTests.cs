@@ -82,8 +82,9 @@ public sealed class OnlineGameTests
         // Ended in mid-deal, the room goes once the server sees that nothing has moved for longer than any seat may take.
         world.Wait(10);
         Assert.NotNull(world.Server[DatabaseTree.Rooms.ToString()]);
-        world.Wait(RunningRooms.QuietAfterAnyMove.TotalSeconds);
+        world.Wait(RunningRooms.QuietAfterAnyMove.TotalSeconds + 60);
         Assert.Null(world.Server[DatabaseTree.Rooms.ToString()]);
+        Assert.DoesNotContain(devices.SelectMany(device => device.Log.Lines), line => line.Contains("refused"));
 
         static bool Leads(Device device) => device.Table.Status is Status.StartingRound && device.Table.IPlayFirstMult();
     }

@@ -11,14 +11,11 @@ public sealed class RoomRemovals(Screen screen, FirebaseGame db)
 
     /// <param name="seconds">Time for slower devices to read what they still need.</param>
     /// <param name="playerId">This device's player, who removes the room only while it is still seated there.</param>
-    /// <param name="byTime">
-    /// The game ended by time, perhaps in mid-deal, whose room the server lets go only once nothing has moved for a while;
-    /// it is asked once more then, though the game is not kept running for it.
-    /// </param>
-    public void DeleteRoomAfterTheEnd(Room room, int lastDeal, int playerId, double seconds, bool byTime = false)
+    /// <param name="errand">The game stays open for it; a removal that waits minutes is made only if the game is still open.</param>
+    public void DeleteRoomAfterTheEnd(Room room, int lastDeal, int playerId, double seconds, bool errand = true)
     {
-        _last = screen.Timers.After(seconds, () => db.DeleteRoom(room, lastDeal, playerId));
-        if (byTime)
-            screen.Timers.After(seconds + RunningRooms.QuietAfterAnyMove.TotalSeconds, () => db.DeleteRoom(room, lastDeal, playerId));
+        var removal = screen.Timers.After(seconds, () => db.DeleteRoom(room, lastDeal, playerId));
+        if (errand)
+            _last = removal;
     }
 }

@@ -13,6 +13,9 @@ public abstract partial class OnlineTableController
     private const double RemovalAfterNormalEnd = 30;
     private const double RemovalAfterEndByTime = 5;
 
+    /// <summary>A move stored late, after this device has already judged it, keeps the room from being quiet a while longer.</summary>
+    private static readonly double SecondsUntilQuiet = RunningRooms.QuietAfterAnyMove.TotalSeconds + 60;
+
     public override void GiveUp()
     {
         if (Game.IsOver)
@@ -90,16 +93,18 @@ public abstract partial class OnlineTableController
         Results.PayPlace(Game, FactorAtEndByTime);
         Results.Save();
 
-        LeaveRecords(secondsToRemoval, byTime: true);
+        // In mid-deal the server takes the removal once a player has left, or else once nothing has moved for a while.
+        bool full = db.Room is { } room && room.IdPlayers.Count >= MyRoom.IdPlayers.Count;
+        LeaveRecords(full ? SecondsUntilQuiet : secondsToRemoval, errand: !full);
         Game.Status = Status.EndGame;
     }
 
-    private void LeaveRecords(double secondsToRemoval, bool byTime = false)
+    private void LeaveRecords(double secondsToRemoval, bool errand = true)
     {
         // The lobby may be entered again before the room is removed, and must not still announce this game.
         db.Message = "";
         if (Ui.StatusLeaderboard)
             db.SendUserData(Ui.User);
-        removals.DeleteRoomAfterTheEnd(MyRoom, Game.Matches, Ui.User.Id, secondsToRemoval, byTime);
+        removals.DeleteRoomAfterTheEnd(MyRoom, Game.Matches, Ui.User.Id, secondsToRemoval, errand);
     }
 }

@@ -53,12 +53,11 @@ internal static class RoomChanges
         var (was, @is) = (old.RootElement, now.RootElement);
         var gone = leaving.Select(id => before.Ids.ToList().IndexOf(id)).ToHashSet();
         bool joins = added.Count > 0;
+
+        // The join that fills a room makes it ready; a leave makes a waiting room wait again, whatever it said.
         string? status = StatusOf(@is);
-        bool statusKept = status == StatusOf(was);
-        bool fair = leaving.Count > 0
-            ? statusKept || status == (before.IsReady ? Seating.Ready : Waiting)
-            : statusKept || (joins && status == Seating.Ready && after.Ids.Count == after.Capacity);
-        if (!fair || (joins && after.Ids.Count == after.Capacity && status != Seating.Ready))
+        string? expected = joins && after.Ids.Count == after.Capacity ? Seating.Ready : StatusOf(was);
+        if (status != expected && !(leaving.Count > 0 && !before.IsReady && status == Waiting))
             throw RefusedException.Forbidden("A room's status follows from who is in it.");
 
         foreach (string key in Keys(was).Union(Keys(@is)))
@@ -66,7 +65,7 @@ internal static class RoomChanges
             bool same = key switch
             {
                 Status => true,
-                Date => leaving.Count > 0 ? Same(was, @is, key) : true,
+                Date => leaving.Count == 0 || Same(was, @is, key),
                 _ when SeatLists.Contains(key) => Follows(was, @is, key, gone, joins),
                 _ => Same(was, @is, key),
             };

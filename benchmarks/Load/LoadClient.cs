@@ -32,14 +32,12 @@ internal sealed class LoadClient(int number, IDatabase database)
     /// <summary>The records that the client starts with are stored.</summary>
     public bool IsReady { get; private set; }
 
-    /// <summary>Tables start with two whole deals in their room, the most that a room list ever has to carry.</summary>
+    /// <summary>Takes its seat: at a table, in the room, which <see cref="FillDeals"/> then fills.</summary>
     public void Start(bool atTable, Random random)
     {
         if (atTable)
         {
-            // One after the other, as the deals were played: a match's records go only where its room is, and a client
-            // that sends its requests side by side would otherwise open a connection for each.
-            database.Write(_room / "InfoRoom", RoomRecord(), _ => Store(0));
+            database.Write(_room / "InfoRoom", RoomRecord(), _ => IsReady = true);
 
             Every(1.5, PlayOrPoll);
             Every(5, () => Read(_room / "InfoRoom"));
@@ -53,6 +51,20 @@ internal sealed class LoadClient(int number, IDatabase database)
             Every(5, () => Write(Presence / number, $$"""{"id":{{number}},"lastCom":"{{Date}}"}"""));
         }
 
+        void Every(double seconds, Action request) => _jobs.Add(new(seconds, request) { Due = seconds * random.NextDouble() });
+    }
+
+    /// <summary>
+    /// Tables start with two whole deals in their room, the most that a room list ever has to carry, written once the room
+    /// is full, as a game's moves are.
+    /// </summary>
+    public void FillDeals()
+    {
+        IsReady = false;
+        Store(0);
+
+        // One after the other, as the deals were played: a client that sends its requests side by side would otherwise
+        // open a connection for each.
         void Store(int record)
         {
             IsReady = record == 28;
@@ -62,8 +74,6 @@ internal sealed class LoadClient(int number, IDatabase database)
                 database.Write(path, Move, _ => Store(record + 1));
             }
         }
-
-        void Every(double seconds, Action request) => _jobs.Add(new(seconds, request) { Due = seconds * random.NextDouble() });
     }
 
     public void Step(double seconds)

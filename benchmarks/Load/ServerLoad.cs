@@ -63,6 +63,14 @@ internal static class ServerLoad
             while (!clients[^1].IsReady);
         }
 
+        foreach (var (client, database) in clients.Zip(databases).Take(Clients / 2))
+        {
+            client.FillDeals();
+            do
+                database.Settle();
+            while (!client.IsReady);
+        }
+
         // A completion is seen at the next turn of this loop, which adds up to a millisecond to each time.
         for (var clock = Stopwatch.StartNew(); clock.Elapsed.TotalSeconds < seconds; Thread.Sleep(1))
             clients.ForEach(client => client.Step(clock.Elapsed.TotalSeconds));

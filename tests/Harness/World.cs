@@ -16,14 +16,15 @@ public sealed class World : IDisposable
     /// The devices run the real client, and the server its own handling of requests, both on this world's clock, over
     /// simulated links. Without it, and without a real server, the devices' clients are simulated too.
     /// </param>
-    public World(int seed = 1, LocalServer? realServer = null, bool network = false)
+    /// <param name="clock">The clock of this world, which a real server may share.</param>
+    public World(int seed = 1, LocalServer? realServer = null, bool network = false, SettableClock? clock = null)
     {
-        (_seeds, RealServer) = (new Random(seed), realServer);
+        (_seeds, RealServer, Clock) = (new Random(seed), realServer, clock ?? new());
         Server = new MemoryServer(Clock, seed);
         Network = network ? new SimulatedServer(Clock, seed) : null;
     }
 
-    public SettableClock Clock { get; } = new();
+    public SettableClock Clock { get; }
 
     /// <summary>The culture of the systems, until a device is given one of its own.</summary>
     public CultureInfo Culture { get; } = CultureInfo.CurrentCulture;

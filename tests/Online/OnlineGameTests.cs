@@ -80,6 +80,13 @@ public sealed class OnlineGameTests
             Assert.Equal((1, 0), (device.SavedUser.GamesMultiplayer, device.SavedUser.WinMultiplayer));
         });
 
+        // Ended in mid-deal, the room goes once the server sees that nothing has moved for longer than any seat may take.
+        world.Wait(10);
+        Assert.NotNull(world.Server[DatabaseTree.Rooms.ToString()]);
+        world.Wait(RunningRooms.QuietAfterAnyMove.TotalSeconds + 60);
+        Assert.Null(world.Server[DatabaseTree.Rooms.ToString()]);
+        Assert.DoesNotContain(devices.SelectMany(device => device.Log.Lines), line => line.Contains("refused"));
+
         static bool Leads(Device device) => device.Table.Status is Status.StartingRound && device.Table.IPlayFirstMult();
     }
 
@@ -332,8 +339,9 @@ public sealed class OnlineGameTests
     [InlineData(true)]
     public void AtANormalEndTheRoomGoesThoughAStrangerRedatedItsRecord(bool overHttp)
     {
-        using var server = overHttp ? new LocalServer() : null;
-        using var world = new World(realServer: server) { Step = overHttp ? 0.5 : 0.25 };
+        var clock = new SettableClock();
+        using var server = overHttp ? new LocalServer(clock) : null;
+        using var world = new World(realServer: server, clock: clock) { Step = overHttp ? 0.5 : 0.25 };
         var devices = world.AtTable(new RoomRules(2, LosePoints: 10));
         world.PlayUntil(() => devices[0].Table.CurrentRound == 3);
 

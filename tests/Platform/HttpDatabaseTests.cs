@@ -138,6 +138,9 @@ public sealed class HttpDatabaseOverASlowLinkTests : IDisposable
 {
     private static readonly DatabasePath Room = DatabasePath.Root / "RoomsQZm04y23" / "Public" / "a";
 
+    /// <summary>Records that their writer may change as often as it likes, unlike a game's moves.</summary>
+    private static readonly DatabasePath Leaderboard = DatabasePath.Root / "UsersQZm04y23";
+
     private readonly SettableClock _clock = new();
     private readonly SimulatedServer _server;
     private readonly SimulatedLink _link;
@@ -166,7 +169,7 @@ public sealed class HttpDatabaseOverASlowLinkTests : IDisposable
         List<string> done = [];
         foreach (int i in Enumerable.Range(0, 6))
         {
-            _client.Write(Room / "Match1" / "0" / $"{i % 4}", $"{i}", ok => done.Add($"write {i} {ok}"));
+            _client.Write(Leaderboard / $"{11 + (i % 4)}", $"{i}", ok => done.Add($"write {i} {ok}"));
             _client.Read(Room / "Match1" / "Passing" / $"{i % 4}", node => done.Add($"read {i} {node is not null}"));
         }
 
@@ -179,7 +182,7 @@ public sealed class HttpDatabaseOverASlowLinkTests : IDisposable
         Pass(14);
         Assert.Equal(12, done.Count);
         Assert.All(done, line => Assert.EndsWith("True", line));
-        Assert.Equal("5", _server[$"{Room}/Match1/0/1"]);
+        Assert.Equal("5", _server[$"{Leaderboard}/12"]);
 
         // Slower than the limit: given up, and logged as a silent server.
         _link.Faults = EachWay(11);
@@ -225,17 +228,18 @@ public sealed class HttpDatabaseOverASlowLinkTests : IDisposable
     public void ChangesOfANodeKeepTheirOrderAcrossAReorderingLinkButACopyWaitsForNoLostAnswer()
     {
         Start(new() { DelayRate = 1, MaxDelay = TimeSpan.FromSeconds(4) });
-        var match = Room / "Match3";
+        var record = Leaderboard / "11";
         foreach (int i in Enumerable.Range(0, 8))
-            _client.Write(match / "0" / "1", $"{i}");
-        _client.Remove(match);
-        _client.Write(match / "1" / "1", "\"last\"");
+            _client.Write(record, $"{i}");
+        _client.Remove(record);
+        _client.Write(record, "\"last\"");
         Pass(90);
-        Assert.Equal("""{"1":{"1":"last"}}""", _server[match.ToString()]);
+        Assert.Equal("\"last\"", _server[record.ToString()]);
 
         // The answer to the first write is lost; a copy made once it should have got there goes out beside it, while one
         // made before joins it.
         _link.Faults = new() { LoseRate = 1 };
+        var match = Room / "Match3";
         bool? first = null, joined = null, copy = null;
         _client.Write(match / "2" / "1", "\"S3\"", ok => first = ok);
         _link.Faults = null;
@@ -268,15 +272,15 @@ public sealed class HttpDatabaseOverASlowLinkTests : IDisposable
         new() { DelayRate = 1, MinDelay = TimeSpan.FromSeconds(seconds), MaxDelay = TimeSpan.FromSeconds(seconds) };
 
     /// <summary>
-    /// Signs in and makes a room over the link, with this client in every seat so that it may write each seat's records,
-    /// and then counts the requests that go out.
+    /// Signs in and makes a room over the link whose game has begun and which the others have left, so that this client may
+    /// write each seat's records and remove them, and then counts the requests that go out.
     /// </summary>
     private void Start(NetworkFaults link)
     {
         _link.Faults = link;
         _client.SignInAnonymously(_ => { });
         Pass(30);
-        _client.Write(Room / "InfoRoom", """{"Name":"a","IdPlayers":[11,12,13,14]}""");
+        _client.Write(Room / "InfoRoom", """{"Name":"a","IdPlayers":[11],"Status":"Ready"}""");
         Pass(30);
         Assert.True(_server[Room.ToString()] is not null && _log.Lines.Count == 0);
         _link.Requested += (method, path) => _sent.Add($"{method} {path}");

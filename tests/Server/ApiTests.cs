@@ -82,11 +82,12 @@ public sealed class ApiTests : IDisposable
         [
             ("GET", "", null, "null"),
             ("PUT", "/InfoRoom", """{"z":[],"a":"é","IdPlayers":[7]}""", """{"InfoRoom":{"z":[],"a":"é","IdPlayers":[7]}}"""),
-            ("PUT", "/InfoRoom", """{"IdPlayers":[7]}""", """{"InfoRoom":{"IdPlayers":[7]}}"""),
-            ("PUT", "/Match2/0/3", "0", """{"InfoRoom":{"IdPlayers":[7]},"Match2":{"0":{"3":0}}}"""),
-            ("PUT", "/Match10/Passing/1", """{"y":1,"x":{"k":2}}""", """{"InfoRoom":{"IdPlayers":[7]},"Match10":{"Passing":{"1":{"y":1,"x":{"k":2}}}},"Match2":{"0":{"3":0}}}"""),
-            ("DELETE", "/Match2", null, """{"InfoRoom":{"IdPlayers":[7]},"Match10":{"Passing":{"1":{"y":1,"x":{"k":2}}}}}"""),
-            ("DELETE", "/Match3/FirstToPlay", null, """{"InfoRoom":{"IdPlayers":[7]},"Match10":{"Passing":{"1":{"y":1,"x":{"k":2}}}}}"""),
+            ("PUT", "/InfoRoom", """{"z":[],"a":"é","IdPlayers":[]}""", """{"InfoRoom":{"z":[],"a":"é","IdPlayers":[]}}"""),
+            ("PUT", "/InfoRoom", """{"IdPlayers":[7],"Status":"Ready"}""", """{"InfoRoom":{"IdPlayers":[7],"Status":"Ready"}}"""),
+            ("PUT", "/Match2/0/3", "0", """{"InfoRoom":{"IdPlayers":[7],"Status":"Ready"},"Match2":{"0":{"3":0}}}"""),
+            ("PUT", "/Match10/Passing/1", """{"y":1,"x":{"k":2}}""", """{"InfoRoom":{"IdPlayers":[7],"Status":"Ready"},"Match10":{"Passing":{"1":{"y":1,"x":{"k":2}}}},"Match2":{"0":{"3":0}}}"""),
+            ("DELETE", "/Match2", null, """{"InfoRoom":{"IdPlayers":[7],"Status":"Ready"},"Match10":{"Passing":{"1":{"y":1,"x":{"k":2}}}}}"""),
+            ("DELETE", "/Match3/FirstToPlay", null, """{"InfoRoom":{"IdPlayers":[7],"Status":"Ready"},"Match10":{"Passing":{"1":{"y":1,"x":{"k":2}}}}}"""),
             ("PUT", "/InfoRoom", "null", """{"Match10":{"Passing":{"1":{"y":1,"x":{"k":2}}}}}"""),
         ];
         string token = await _server.SignIn("one");

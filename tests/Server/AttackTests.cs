@@ -36,7 +36,7 @@ public sealed class AttackTests : IDisposable
     public async Task AnAttackStopsAtItsLimitAndChangesNothingForHonestPlayers(string attack, int writes, int through, int status, string reason)
     {
         string hostile = await _server.SignIn("hostile");
-        await _server.Send(hostile, "PUT", $"{Rooms}/Public/10000/InfoRoom", """{"IdPlayers":[100000]}""");
+        await _server.Send(hostile, "PUT", $"{Rooms}/Public/10000/InfoRoom", """{"IdPlayers":[100000],"Status":"Ready"}""");
         List<(HttpStatusCode Status, string Body)> answers = [];
         for (int i = 0; i < writes; i++)
         {
@@ -170,7 +170,6 @@ public sealed class AttackTests : IDisposable
     [Fact]
     public async Task OnlyAPlayerChangesTheirOwnPlaceAndMovesAndOnlyThoseSeatedChangeTheRoom()
     {
-        const string Room = $"{Rooms}/Public/12345";
         Dictionary<string, string> tokens = [];
         foreach (var (who, id) in new[] { ("ana", 1), ("bo", 2), ("eve", 9) })
         {
@@ -178,48 +177,97 @@ public sealed class AttackTests : IDisposable
             await _server.Send(tokens[who], "PUT", $"UsersOnQZm04y23/{id}", $$"""{"id":{{id}}}""");
         }
 
+        // A: a table for two, ana's and bo's. B: its game ends. C: bo leaves it. D: a room for four, waiting.
+        const string Two = "\"OnlyHumans\":false";
         (string Who, string Method, string Path, string? Body, HttpStatusCode Status)[] steps =
         [
-            ("ana", "PUT", "/InfoRoom", """{"IdPlayers":[1],"Status":"Waiting"}""", HttpStatusCode.NoContent),
-            ("eve", "PUT", "/InfoRoom", """{"IdPlayers":[1],"Status":"Ready"}""", HttpStatusCode.Forbidden),
-            ("eve", "PUT", "/InfoRoom", """{"IdPlayers":[],"Status":"Waiting"}""", HttpStatusCode.Forbidden),
-            ("eve", "PUT", "/InfoRoom", """{"IdPlayers":[9,1],"Status":"Waiting"}""", HttpStatusCode.Forbidden),
-            ("eve", "PUT", "/InfoRoom", """{"IdPlayers":[1,2],"Status":"Waiting"}""", HttpStatusCode.Forbidden),
-            ("eve", "PUT", "/InfoRoom", """{"IdPlayers":[1,9],"Status":"Waiting"}""", HttpStatusCode.NoContent),
-            ("eve", "PUT", "/InfoRoom", """{"IdPlayers":[9],"Status":"Waiting"}""", HttpStatusCode.Forbidden),
-            ("eve", "PUT", "/InfoRoom", """{"IdPlayers":[1],"Status":"Waiting"}""", HttpStatusCode.NoContent),
-            ("eve", "DELETE", "", null, HttpStatusCode.Forbidden),
-            ("eve", "DELETE", "/InfoRoom", null, HttpStatusCode.Forbidden),
-            ("bo", "PUT", "/InfoRoom", """{"IdPlayers":[1,2],"Status":"Ready","OnlyHumans":false}""", HttpStatusCode.NoContent),
-            ("eve", "PUT", "/InfoRoom", """{"IdPlayers":[1,2,9],"Status":"Ready","OnlyHumans":false}""", HttpStatusCode.Forbidden),
-            ("ana", "PUT", "/Match1/DataToStart", "{}", HttpStatusCode.NoContent),
-            ("eve", "PUT", "/Match1/DataToStart", "{}", HttpStatusCode.Forbidden),
-            ("bo", "PUT", "/Match1/0/1", "{}", HttpStatusCode.NoContent),
-            ("bo", "PUT", "/Match1/0/3", "{}", HttpStatusCode.NoContent),
-            ("bo", "PUT", "/Match1/0/0", "{}", HttpStatusCode.Forbidden),
-            ("eve", "PUT", "/Match1/0/2", "{}", HttpStatusCode.Forbidden),
-            ("ana", "PUT", "/Match1/Passing/2", "{}", HttpStatusCode.NoContent),
-            ("eve", "DELETE", "/Match1/0/1", null, HttpStatusCode.Forbidden),
-            ("eve", "DELETE", "/Match1/0", null, HttpStatusCode.Forbidden),
-            ("eve", "DELETE", "/Match1", null, HttpStatusCode.Forbidden),
-            ("ana", "DELETE", "/Match1/0", null, HttpStatusCode.Forbidden),
-            ("bo", "DELETE", "/Match1/0/3", null, HttpStatusCode.NoContent),
-            ("ana", "PUT", "/Match2/0/0", "{}", HttpStatusCode.NoContent),
-            ("bo", "DELETE", "/Match1", null, HttpStatusCode.NoContent),
-            ("149 minutes later", "", "", null, 0),
-            ("eve", "DELETE", "", null, HttpStatusCode.Forbidden),
+            ("ana", "PUT", "A/InfoRoom", $$"""{"IdPlayers":[1],"Status":"Waiting",{{Two}}}""", HttpStatusCode.NoContent),
+            ("eve", "PUT", "A/InfoRoom", $$"""{"IdPlayers":[1],"Status":"Ready",{{Two}}}""", HttpStatusCode.Forbidden),
+            ("eve", "PUT", "A/InfoRoom", $$"""{"IdPlayers":[],"Status":"Waiting",{{Two}}}""", HttpStatusCode.Forbidden),
+            ("eve", "PUT", "A/InfoRoom", $$"""{"IdPlayers":[9,1],"Status":"Ready",{{Two}}}""", HttpStatusCode.Forbidden),
+            ("eve", "PUT", "A/InfoRoom", $$"""{"IdPlayers":[1,2],"Status":"Ready",{{Two}}}""", HttpStatusCode.Forbidden),
+            ("ana", "PUT", "A/Match1/Passing/0", "{}", HttpStatusCode.Forbidden),
+            ("bo", "PUT", "A/InfoRoom", """{"IdPlayers":[1,2],"Status":"Waiting"}""", HttpStatusCode.Forbidden),
+            ("bo", "PUT", "A/InfoRoom", $$"""{"IdPlayers":[1,2],"Status":"Ready",{{Two}},"Password":"mine"}""", HttpStatusCode.Forbidden),
+            ("bo", "PUT", "A/InfoRoom", $$"""{"IdPlayers":[1,2],"Status":"Waiting",{{Two}}}""", HttpStatusCode.Forbidden),
+            ("bo", "PUT", "A/InfoRoom", $$"""{"IdPlayers":[1,2],"Status":"Ready",{{Two}}}""", HttpStatusCode.NoContent),
+            ("eve", "PUT", "A/InfoRoom", $$"""{"IdPlayers":[1,2,9],"Status":"Ready",{{Two}}}""", HttpStatusCode.Forbidden),
+            ("ana", "PUT", "A/InfoRoom", $$"""{"IdPlayers":[1,2],"Status":"Waiting",{{Two}}}""", HttpStatusCode.Forbidden),
+            ("ana", "PUT", "A/Match1/DataToStart", "{}", HttpStatusCode.Forbidden),
+            ("bo", "PUT", "A/Match1/DataToStart", "{}", HttpStatusCode.NoContent),
+            ("bo", "PUT", "A/Match1/DataToStart", "{}", HttpStatusCode.NoContent),
+            ("bo", "PUT", "A/Match1/DataToStart", """{"Hand0":[]}""", HttpStatusCode.Forbidden),
+            ("eve", "PUT", "A/Match1/DataToStart", "{}", HttpStatusCode.Forbidden),
+            ("bo", "PUT", "A/Match1/0/1", "{}", HttpStatusCode.NoContent),
+            ("bo", "PUT", "A/Match1/0/3", "{}", HttpStatusCode.NoContent),
+            ("bo", "PUT", "A/Match1/0/3", "{}", HttpStatusCode.NoContent),
+            ("bo", "PUT", "A/Match1/0/3", """{"x":1}""", HttpStatusCode.Forbidden),
+            ("bo", "PUT", "A/Match1/0/0", "{}", HttpStatusCode.Forbidden),
+            ("eve", "PUT", "A/Match1/0/2", "{}", HttpStatusCode.Forbidden),
+            ("ana", "PUT", "A/Match1/Passing/2", "{}", HttpStatusCode.NoContent),
+            ("eve", "DELETE", "A/Match1/0/1", null, HttpStatusCode.Forbidden),
+            ("eve", "DELETE", "A/Match1", null, HttpStatusCode.Forbidden),
+            ("bo", "DELETE", "A/Match1/0/3", null, HttpStatusCode.Forbidden),
+            ("ana", "DELETE", "A/Match1", null, HttpStatusCode.Forbidden),
+            ("bo", "DELETE", "A", null, HttpStatusCode.Forbidden),
+            ("ana", "PUT", "A/Match2/DataToStart", "{}", HttpStatusCode.Forbidden),
+            ("ana", "PUT", "A/Match1/12/0", "{}", HttpStatusCode.NoContent),
+            ("bo", "PUT", "A/Match1/12/1", "{}", HttpStatusCode.NoContent),
+            ("ana", "PUT", "A/Match1/12/2", "{}", HttpStatusCode.NoContent),
+            ("bo", "PUT", "A/Match1/12/3", "{}", HttpStatusCode.NoContent),
+            ("ana", "PUT", "A/Match2/DataToStart", "{}", HttpStatusCode.NoContent),
+            ("ana", "PUT", "A/Match2/12/0", "{}", HttpStatusCode.NoContent),
+            ("bo", "PUT", "A/Match2/12/1", "{}", HttpStatusCode.NoContent),
+            ("ana", "PUT", "A/Match2/12/2", "{}", HttpStatusCode.NoContent),
+            ("bo", "PUT", "A/Match2/12/3", "{}", HttpStatusCode.NoContent),
+            ("bo", "PUT", "A/Match3/DataToStart", "{}", HttpStatusCode.NoContent),
+            ("bo", "DELETE", "A/Match1", null, HttpStatusCode.NoContent),
+            ("ana", "DELETE", "A/Match2", null, HttpStatusCode.Forbidden),
+            ("ana", "PUT", "B/InfoRoom", $$"""{"IdPlayers":[1],"Status":"Waiting",{{Two}}}""", HttpStatusCode.NoContent),
+            ("bo", "PUT", "B/InfoRoom", $$"""{"IdPlayers":[1,2],"Status":"Ready",{{Two}}}""", HttpStatusCode.NoContent),
+            ("bo", "PUT", "B/Match1/DataToStart", "{}", HttpStatusCode.NoContent),
+            ("ana", "PUT", "B/Match1/12/0", "{}", HttpStatusCode.NoContent),
+            ("bo", "PUT", "B/Match1/12/1", "{}", HttpStatusCode.NoContent),
+            ("ana", "PUT", "B/Match1/12/2", "{}", HttpStatusCode.NoContent),
+            ("bo", "PUT", "B/Match1/12/3", "{}", HttpStatusCode.NoContent),
+            ("ana", "PUT", "C/InfoRoom", $$"""{"IdPlayers":[1],"Status":"Waiting",{{Two}}}""", HttpStatusCode.NoContent),
+            ("bo", "PUT", "C/InfoRoom", $$"""{"IdPlayers":[1,2],"Status":"Ready",{{Two}}}""", HttpStatusCode.NoContent),
+            ("bo", "PUT", "C/InfoRoom", $$"""{"IdPlayers":[1],"Status":"Ready",{{Two}}}""", HttpStatusCode.NoContent),
+            ("bo", "PUT", "C/InfoRoom", $$"""{"IdPlayers":[1,2],"Status":"Ready",{{Two}}}""", HttpStatusCode.Forbidden),
+            ("ana", "PUT", "C/InfoRoom", $$"""{"IdPlayers":[1],"Status":"Waiting",{{Two}}}""", HttpStatusCode.Forbidden),
+            ("ana", "DELETE", "C", null, HttpStatusCode.NoContent),
+            ("ana", "PUT", "D/InfoRoom", """{"IdPlayers":[1],"Status":"Waiting"}""", HttpStatusCode.NoContent),
+            ("bo", "PUT", "D/InfoRoom", """{"IdPlayers":[1,2],"Status":"Waiting"}""", HttpStatusCode.NoContent),
+            ("bo", "PUT", "D/Match1/Passing/2", "{}", HttpStatusCode.Forbidden),
+            ("bo", "DELETE", "D", null, HttpStatusCode.Forbidden),
+            ("24 seconds later", "", "", null, 0),
+            ("bo", "DELETE", "B", null, HttpStatusCode.Forbidden),
+            ("1 seconds later", "", "", null, 0),
+            ("bo", "DELETE", "B", null, HttpStatusCode.NoContent),
+            ("ana", "DELETE", "A", null, HttpStatusCode.Forbidden),
+            ("155 seconds later", "", "", null, 0),
+            ("ana", "DELETE", "A", null, HttpStatusCode.NoContent),
+            ("eve", "DELETE", "D", null, HttpStatusCode.Forbidden),
+            ("146 minutes later", "", "", null, 0),
+            ("eve", "DELETE", "D", null, HttpStatusCode.Forbidden),
             ("1 minutes later", "", "", null, 0),
-            ("eve", "DELETE", "", null, HttpStatusCode.NoContent),
+            ("eve", "DELETE", "D", null, HttpStatusCode.NoContent),
         ];
         foreach (var (who, method, path, body, status) in steps)
         {
             if (method == "")
-                _server.Clock.Advance(TimeSpan.FromMinutes(int.Parse(who.Split(' ')[0], System.Globalization.CultureInfo.InvariantCulture)));
+            {
+                var (amount, unit) = (int.Parse(who.Split(' ')[0], System.Globalization.CultureInfo.InvariantCulture), who.Split(' ')[1]);
+                _server.Clock.Advance(unit == "seconds" ? TimeSpan.FromSeconds(amount) : TimeSpan.FromMinutes(amount));
+            }
             else
-                Assert.Equal((status, $"{who} {method} {path} {body}"), ((await _server.Send(tokens[who], method, Room + path, body)).Status, $"{who} {method} {path} {body}"));
+            {
+                string room = $"{Rooms}/Public/1000{"ABCD".IndexOf(path[0], StringComparison.Ordinal) + 1}{path[1..]}";
+                Assert.Equal((status, $"{who} {method} {path} {body}"), ((await _server.Send(tokens[who], method, room, body)).Status, $"{who} {method} {path} {body}"));
+            }
         }
 
-        Assert.Equal("null", await _server.Get(tokens["ana"], Room));
+        Assert.Equal("null", await _server.Get(tokens["ana"], Rooms));
     }
 
     [Fact]
@@ -336,7 +384,10 @@ public sealed class AttackTests : IDisposable
         _ => ($"CountersQZm04y23/2026/6/1/Public/{20000 + i}", "true"),
     };
 
-    /// <summary>What one player of a two-person table writes in a game, with three deals' moves in the room at the end.</summary>
+    /// <summary>
+    /// What one player of a two-person table writes in a game, with three deals' moves in the room at the end. The other
+    /// player has left, and so this one may write every seat; each deal's last trick is played out.
+    /// </summary>
     private async Task<List<HttpStatusCode>> PlayAsync(string token, int id, string room, int from = 1)
     {
         const string Move = """{"cardPlayed":"H10","playFirst":-1,"currentRound":3,"myPosition":1,"cardsPassed":["C2","D10","SA"]}""";
@@ -345,17 +396,19 @@ public sealed class AttackTests : IDisposable
         [
             ($"UsersOnQZm04y23/{id}", $$"""{"id":{{id}},"lastCom":"06/01/2026 12:00:00"}"""),
             ($"UsersQZm04y23/{id}", $$"""{"id":{{id}},"recoveryPassword":0,"name":"{{new string('n', 30)}}","country":"gb-sct","winSingle":1}"""),
-            ($"{node}/InfoRoom", $$"""{"CurrentDate":"06/01/2026 12:00:00","Players":["{{new string('n', 120)}}"],"IdPlayers":[{{id}}],"Password":"{{new string('p', 200)}}","OnlyHumans":false}"""),
+            ($"{node}/InfoRoom", $$"""{"CurrentDate":"06/01/2026 12:00:00","Players":["{{new string('n', 60)}}"],"IdPlayers":[{{id}}],"Password":"{{new string('p', 20)}}","Status":"Ready","OnlyHumans":false}"""),
         ];
         foreach (int deal in new[] { 1, 2, 3 })
         {
-            writes.Add(($"{node}/Match{deal}/DataToStart", $$"""{"Hand0":[],"Hand1":[{{string.Join(',', Enumerable.Repeat("\"H10\"", 13))}}]}"""));
-            writes.Add(($"{node}/Match{deal}/FirstToPlay", Move));
+            // Seat 0 passes the two of clubs, to the left, the right and across, and its new holder leads.
+            writes.Add(($"{node}/Match{deal}/DataToStart", $$"""{"Hand0":["C2"],"Hand1":[{{string.Join(',', Enumerable.Repeat("\"H10\"", 13))}}]}"""));
+            writes.AddRange(new[] { 0, 2 }.Select(seat => ($"{node}/Match{deal}/Passing/{seat}", Move)));
+            int leader = new[] { 1, 3, 2 }[deal - 1];
+            writes.Add(($"{node}/Match{deal}/FirstToPlay", $$"""{"cardPlayed":"","playFirst":{{leader}},"currentRound":-1,"myPosition":{{leader}},"cardsPassed":[]}"""));
             foreach (int seat in new[] { 0, 2 })
-            {
-                writes.Add(($"{node}/Match{deal}/Passing/{seat}", Move));
                 writes.AddRange(Enumerable.Range(0, 13).Select(trick => ($"{node}/Match{deal}/{trick}/{seat}", Move)));
-            }
+
+            writes.AddRange(new[] { 1, 3 }.Select(seat => ($"{node}/Match{deal}/12/{seat}", "{}")));
         }
 
         writes.Add(($"CountersQZm04y23/2026/6/1/Public/{room}", "true"));

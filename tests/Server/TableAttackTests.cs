@@ -20,8 +20,9 @@ public sealed class TableAttackTests
     [InlineData(Attack.RemovingTheCardsJustPlayed)]
     public void AStrangerChangesNothingAtATable(Attack attack)
     {
-        using var server = new LocalServer();
-        using var world = new World(realServer: server) { Step = 0.5 };
+        var clock = new SettableClock();
+        using var server = new LocalServer(clock);
+        using var world = new World(realServer: server, clock: clock) { Step = 0.5 };
         var devices = world.InLobby(4);
         string name = devices[0].CreatePublicRoom(new RoomRules(People: 4, LosePoints: 10));
         foreach (var guest in devices.Skip(1))

@@ -183,8 +183,9 @@ public abstract partial class FirebaseGeneral
         Database.Read(DatabaseTree.RoomRecord(stay.LastSeen), node =>
         {
             var room = node is null ? null : RoomFrom(node, stay.LastSeen.Type, stay.LastSeen.Name);
+            // A room that has filled has begun its game, and leaving it is leaving the game: it never takes anyone in again.
             if (room is not null && room.IdPlayers.Contains(stay.UserId) && stillWanted())
-                UpdateOrRemove(room.Without(stay.UserId) with { Status = Room.Waiting }, completed);
+                UpdateOrRemove(room.Without(stay.UserId) with { Status = room.Status == Room.Ready ? Room.Ready : Room.Waiting }, completed);
             else
                 completed(node is not null);
         });

@@ -11,6 +11,11 @@ public sealed class RoomRemovals(Screen screen, FirebaseGame db)
 
     /// <param name="seconds">Time for slower devices to read what they still need.</param>
     /// <param name="playerId">This device's player, who removes the room only while it is still seated there.</param>
-    public void DeleteRoomAfterTheEnd(Room room, int lastDeal, int playerId, double seconds) =>
-        _last = screen.Timers.After(seconds, () => db.DeleteRoom(room, lastDeal, playerId));
+    /// <param name="errand">The game stays open for it; a removal that waits minutes is made only if the game is still open.</param>
+    public void DeleteRoomAfterTheEnd(Room room, int lastDeal, int playerId, double seconds, bool errand = true)
+    {
+        var removal = screen.Timers.After(seconds, () => db.DeleteRoom(room, lastDeal, playerId));
+        if (errand)
+            _last = removal;
+    }
 }

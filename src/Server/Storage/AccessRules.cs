@@ -1,3 +1,4 @@
+using System.Text.Json;
 using HeartsVesk.Platform;
 
 namespace HeartsVesk.Server;
@@ -101,62 +102,102 @@ public static class AccessRules
         var info = tree.RecordAt(room / InfoRoom);
         var seating = Seating.Of(info?.Json);
         bool Owns(string id) => owners(id) is not { } owner || owner == change.Owner;
-        bool seated = seating.Ids.Any(Owns);
 
         if (keys is [_, _, _, InfoRoom] && change.Json is not null)
-        {
-            CheckRoomRecord(seating, Seating.Of(change.Json), Owns);
-            return;
-        }
-
-        if (change.Json is null)
-        {
-            var removed = tree.Records(change.Path).ToList();
-            bool leftBehind = tree.Records(room).All(record => now - record.StoredAt >= LeftBehindAge.TotalMilliseconds);
-            // What late writes left of a room without its record harms nobody, and its name is free again once it is gone.
-            bool mayRemove = leftBehind || info is null || keys.Length switch
-            {
-                3 or 4 => seated,
-                5 when keys[4] is "DataToStart" or "FirstToPlay" => seated,
-                _ => removed.All(record => record.Path.Keys is [.., var seat] && int.TryParse(seat, out int number) && seating.PlayersOf(number).Any(Owns)),
-            };
-            if (!mayRemove)
-                throw RefusedException.Forbidden("Only the players seated in this room may remove this.");
-            return;
-        }
-
-        // A match needs its room, which the server asks for apart.
-        if (info is null)
-            return;
-        if (keys is [.., "DataToStart" or "FirstToPlay"] ? !seated : !seating.PlayersOf(int.Parse(keys[^1], System.Globalization.CultureInfo.InvariantCulture)).Any(Owns))
-            throw RefusedException.Forbidden("Only the player in this seat may write its records.");
+            RoomChanges.Check(info?.Json, change.Json, Owns);
+        else if (change.Json is null)
+            CheckRemoval(tree, change, room, info, seating, now, Owns);
+        else if (info is not null) // A match needs its room, which the server asks for apart.
+            CheckMove(tree, change, room, info, seating, Owns);
     }
 
     /// <summary>
-    /// A player enters only at the end, leaves only of their own accord, and nobody else moves. A record that seats nobody
-    /// before or after touches nobody's place.
+    /// A waiting room is its creator's to remove. Once its game has begun, nobody removes the room or the deals still being
+    /// played until the game has ended on every device: a player has left, the last trick has been collected, or nothing
+    /// has moved for longer than any seat may take.
     /// </summary>
-    private static void CheckRoomRecord(Seating before, Seating after, Func<string, bool> owns)
+    private static void CheckRemoval(JsonTree tree, Change change, DatabasePath room, Change? info, Seating seating, long now, Func<string, bool> owns)
     {
-        var kept = before.Ids.ToList();
-        var added = after.Ids.ToList();
-        foreach (string id in before.Ids)
+        var keys = change.Path.Keys;
+        var records = tree.Records(room).ToList();
+        long quiet = now - records.Select(record => record.StoredAt).DefaultIfEmpty(0).Max();
+
+        // What late writes left of a room without its record harms nobody, and its name is free again once it is gone.
+        if (quiet >= LeftBehindAge.TotalMilliseconds || info is null)
+            return;
+
+        bool whole = keys.Length == 3 || keys[3] == InfoRoom;
+        bool mayRemove;
+        if (!seating.Ids.Any(owns))
         {
-            if (!added.Remove(id))
-                kept.Remove(id);
+            mayRemove = false;
+        }
+        else if (!seating.IsReady)
+        {
+            mayRemove = !whole || owns(seating.Ids[0]);
+        }
+        else
+        {
+            int latest = records.Select(record => MatchOf(record.Path)).Max() ?? 0;
+            bool played = whole || MatchOf(change.Path) >= latest - 1;
+            bool over = seating.Ids.Count < seating.Capacity
+                || quiet >= (DealRecords.IsOver(tree, room, latest, seating) ? RunningRooms.QuietAfterLastTrick : RunningRooms.QuietAfterAnyMove).TotalMilliseconds;
+            mayRemove = !played || over;
         }
 
-        var leaving = before.Ids.ToList();
-        foreach (string id in after.Ids)
-            leaving.Remove(id);
-
-        if (!added.Concat(leaving).All(owns))
-            throw RefusedException.Forbidden("Only a player may take themselves into or out of a room.");
-        if (before.Ids.Concat(after.Ids).Any() && !before.Ids.Concat(after.Ids).Any(owns))
-            throw RefusedException.Forbidden("Only the players seated in this room may change its record.");
-        if (!after.Ids.Take(kept.Count).SequenceEqual(kept) || after.Ids.Count > after.Capacity)
-            throw RefusedException.Forbidden("A room record keeps its players in their seats, and no more than it has room for.");
+        if (!mayRemove)
+            throw RefusedException.Forbidden("Only the players seated in this room may remove this, and not while its game goes on.");
     }
+
+    /// <summary>
+    /// A seat's records are its player's, a deal its dealer's, the first player the leader's, and only in a room whose game
+    /// has begun. A deal or a move once stored stays as it is, so that every device reads the same; writing it again is no
+    /// change.
+    /// </summary>
+    private static void CheckMove(JsonTree tree, Change change, DatabasePath room, Change info, Seating seating, Func<string, bool> owns)
+    {
+        var keys = change.Path.Keys;
+        if (!seating.IsReady)
+            throw RefusedException.Forbidden("A room's game begins once the room is full.");
+
+        int deal = MatchOf(change.Path)!.Value;
+        int? seat = keys[4] switch
+        {
+            "DataToStart" => DealRecords.DealerOf(deal),
+            "FirstToPlay" => DealRecords.Leader(tree, room, deal, seating) is { } leader && Names(change.Json!, leader) ? leader : null,
+            _ => int.Parse(keys[^1], System.Globalization.CultureInfo.InvariantCulture),
+        };
+        if (seat is null || !seating.PlayersOf(seat.Value).Any(owns))
+            throw RefusedException.Forbidden("Only the player in this seat may write its records, the dealer the deal and the holder of the two of clubs who leads.");
+        if (keys[4] == "DataToStart" && deal > 1 && !DealRecords.IsOver(tree, room, deal - 1, seating))
+            throw RefusedException.Forbidden("A deal is dealt once the one before it is over.");
+        if (tree.RecordAt(change.Path) is { } held && held.StoredAt >= info.StoredAt && !held.Json.AsSpan().SequenceEqual(change.Json))
+            throw RefusedException.Forbidden("A deal or a move once stored stays as it is.");
+    }
+
+    /// <summary>Whether a first-player record names this seat as the one that leads, and as its writer.</summary>
+    private static bool Names(byte[] json, int seat)
+    {
+        try
+        {
+            var record = JsonElement.Parse(json);
+            return record.ValueKind == JsonValueKind.Object && Is("playFirst") && Is("myPosition");
+
+            bool Is(string key) =>
+                record.TryGetProperty(key, out var value) && value.ValueKind == JsonValueKind.Number && value.TryGetInt32(out int named) && named == seat;
+        }
+        catch (JsonException)
+        {
+            return false;
+        }
+    }
+
+    /// <summary>The number of the deal whose match node holds the path, if any.</summary>
+    private static int? MatchOf(DatabasePath path) =>
+        path.Keys is [_, _, _, var match, ..] && match.StartsWith("Match", StringComparison.Ordinal)
+            && int.TryParse(match.AsSpan(5), System.Globalization.NumberStyles.None, System.Globalization.CultureInfo.InvariantCulture, out int deal)
+            ? deal
+            : null;
 
     /// <summary>
     /// A match's records are cleared with its room, which the lobbies find only by its InfoRoom. Asked by the server

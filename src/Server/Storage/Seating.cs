@@ -2,9 +2,14 @@ using System.Text.Json;
 
 namespace HeartsVesk.Server;
 
-/// <summary>Who sits where in a room, as its InfoRoom record tells: the ids by seat, and whether computer players fill it.</summary>
-internal sealed record Seating(IReadOnlyList<string> Ids, bool OnlyHumans)
+/// <summary>
+/// Who sits where in a room, as its InfoRoom record tells: the ids by seat, whether computer players fill it, whether its
+/// game has begun, and how many tricks a deal of its variant has.
+/// </summary>
+internal sealed record Seating(IReadOnlyList<string> Ids, bool OnlyHumans, bool IsReady = false, int Tricks = 13)
 {
+    public const string Ready = "Ready";
+
     public static Seating Nobody { get; } = new([], OnlyHumans: true);
 
     public int Capacity => OnlyHumans ? 4 : 2;
@@ -17,13 +22,18 @@ internal sealed record Seating(IReadOnlyList<string> Ids, bool OnlyHumans)
         try
         {
             using var room = JsonDocument.Parse(json);
-            if (room.RootElement.ValueKind != JsonValueKind.Object)
+            var root = room.RootElement;
+            if (root.ValueKind != JsonValueKind.Object)
                 return Nobody;
-            bool onlyHumans = !room.RootElement.TryGetProperty("OnlyHumans", out var humans) || humans.ValueKind != JsonValueKind.False;
+            bool onlyHumans = !root.TryGetProperty("OnlyHumans", out var humans) || humans.ValueKind != JsonValueKind.False;
+            bool ready = root.TryGetProperty("Status", out var status) && status.ValueKind == JsonValueKind.String && status.ValueEquals(Ready);
+
+            // The variant with ten cards to a hand is number 1.
+            bool tenCards = root.TryGetProperty("Variant", out var variant) && variant.ValueKind == JsonValueKind.Number && variant.TryGetInt32(out int kind) && kind == 1;
             List<string> ids = [];
-            if (room.RootElement.TryGetProperty("IdPlayers", out var players) && players.ValueKind == JsonValueKind.Array)
+            if (root.TryGetProperty("IdPlayers", out var players) && players.ValueKind == JsonValueKind.Array)
                 ids.AddRange(players.EnumerateArray().Select(Id));
-            return new(ids, onlyHumans);
+            return new(ids, onlyHumans, ready, tenCards ? 10 : 13);
         }
         catch (JsonException)
         {

@@ -8,8 +8,9 @@ public sealed class LocalServer : IDisposable
     private readonly Func<ServerOptions, Task<DatabaseServer>> _start;
     private DatabaseServer? _server;
 
-    public LocalServer()
-        : this(options => options, options => DatabaseServer.StartAsync(options))
+    /// <param name="clock">The server's clock; by default the system's.</param>
+    public LocalServer(TimeProvider? clock = null)
+        : this(options => options, options => DatabaseServer.StartAsync(options, clock))
     {
     }
 

@@ -35,6 +35,7 @@ public abstract partial class OnlineTableController(TableContext context, Fireba
     {
         base.Start();
         _channel = new MatchChannel(db, MyRoom, Game, Timers);
+        _turn = new TurnClock(db, Context.Time);
         db.ResetAllStatusCom();
         CheckRoomInGame();
 
@@ -56,6 +57,7 @@ public abstract partial class OnlineTableController(TableContext context, Fireba
         // The turn clock and the countdown to the next game show whole seconds.
         Context.Screen.WakeAtNextSecond(Context.Time.GetElapsedTime(Game.StartTime));
         CheckPlayersInRoom();
+        WatchServer();
         switch (Game.Status)
         {
             case Status.Waiting:
@@ -196,7 +198,7 @@ public abstract partial class OnlineTableController(TableContext context, Fireba
 
     private void FinishDeal()
     {
-        _deadline += TimeSpan.FromSeconds(SecondsBetweenDeals);
+        _turn.Postpone(TimeSpan.FromSeconds(SecondsBetweenDeals));
         ReSendMyPlayed();
         View.HideTimer();
         ScoreDeal();

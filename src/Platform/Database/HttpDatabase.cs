@@ -51,6 +51,8 @@ public sealed class HttpDatabase(Uri server, string dataFolder, ILog log, Action
 
     public bool IsSignedIn { get; private set; }
 
+    public bool IsUnreachable => _unreachable;
+
     public event Action<RequestKind, DatabasePath, int>? Refused;
 
     /// <summary>

@@ -41,8 +41,8 @@ public abstract partial class OnlineTableController
     private Wait _grace = Wait.None;
     private TurnClock _turn = null!;
 
-    /// <summary>The seat that the table waits for, as of the last frame that waited.</summary>
-    private int? _awaited;
+    /// <summary>The seat that the table waits for, and the node where its part is to be stored, as of the last frame that waited.</summary>
+    private (int Seat, DatabasePath Node)? _awaited;
 
     private DateTimeOffset? Deadline => _turn.Deadline;
 
@@ -60,26 +60,29 @@ public abstract partial class OnlineTableController
 
     /// <summary>
     /// Once in every frame. While the server is lost the table says so. Once it answers again and the room is found gone,
-    /// the others have ended the game by time: whom they charged, the records no longer show, but it can only have been a
-    /// seat that this device plays, whose moves could not get through.
+    /// the others have ended the game by time. Whom they charged the records no longer show: the seat awaited here when
+    /// no other seat can have been due yet, and otherwise a seat that this device plays, whose moves could not get through.
     /// </summary>
     private void WatchServer()
     {
         bool wasLost = _turn.IsServerLost;
-        _turn.Watch();
+        _turn.Watch(_awaited?.Node);
         if (_turn.IsServerLost != wasLost && _turn.IsServerLost && !Game.IsOver)
             HoldMessage(Translate.MsgFBServerLost());
         else if (_turn.IsServerLost != wasLost)
             ReleaseMessage();
 
         if (_turn.FoundRoomGone && !Game.IsOver)
-            Late(OwnSeatDue(), Game.EndGameByTimerNotPlay, "the room was removed while this device could not reach the server");
+            Late(SeatChargedMeanwhile(), Game.EndGameByTimerNotPlay, "the room was removed while this device could not reach the server");
     }
 
-    /// <summary>The seat awaited, if this device plays it, or else the next one in turn that it plays.</summary>
-    private int OwnSeatDue()
+    /// <summary>The seat awaited, if this device plays it or if no other can have been due, or else the next one in turn that it plays.</summary>
+    private int SeatChargedMeanwhile()
     {
-        int from = _awaited ?? Game.CurrentTrick?.CurrentPlayer ?? Game.WhoDistributes();
+        if (_awaited is { } awaited && _turn.ChargedTheAwaited(awaited.Node))
+            return awaited.Seat;
+
+        int from = _awaited?.Seat ?? Game.CurrentTrick?.CurrentPlayer ?? Game.WhoDistributes();
         return Enumerable.Range(0, Seats.Count).Select(steps => Seats.After(from, steps))
             .First(seat => DeviceOf(seat) == Game.MyPositionMulti);
     }
@@ -132,7 +135,7 @@ public abstract partial class OnlineTableController
 
         // Nobody chooses whom the two of clubs leads with, so the clock of the pass stands until play begins. A move
         // cannot be on its way while the server is lost, so the clock then shows what really remains.
-        _awaited = seat;
+        _awaited = (seat, awaited);
         bool lost = _turn.IsServerLost;
         int left = ShowClock(moveOnItsWay: writing && !lost, still: Game.Status == Status.WhoPlays);
         if (left == 0)

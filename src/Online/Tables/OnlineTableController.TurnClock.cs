@@ -28,6 +28,12 @@ public abstract partial class OnlineTableController
         /// <summary>The server's time at which it was found lost; null once the room has been read again and found there.</summary>
         private DateTimeOffset? _lostAt;
 
+        /// <summary>The node awaited when the server was lost, and when a read last found it empty before then.</summary>
+        private (string Node, DateTimeOffset? Missed) _lostWhileAwaiting;
+
+        /// <summary>The server's time at which it last answered again after it was lost.</summary>
+        private DateTimeOffset? _answersAgainAt;
+
         /// <summary>The server's time by which the part now awaited must be stored; null while no date is known.</summary>
         public DateTimeOffset? Deadline
         {
@@ -53,11 +59,23 @@ public abstract partial class OnlineTableController
         /// <summary>The server was lost, and the room read since then finds it gone: the others have ended the game.</summary>
         public bool FoundRoomGone => !IsServerLost && _lostAt is { } since && db.RoomReadAt > since && db.Room is null;
 
+        /// <summary>
+        /// Whether the others, who removed the room, can only have charged the seat awaited here: that seat has missed its
+        /// deadline, and since this device last found its part missing, no later seat's turn can have come and gone.
+        /// </summary>
+        public bool ChargedTheAwaited(DatabasePath awaited) =>
+            Deadline is { } deadline && db.RoomReadAt is { } gone && gone > deadline
+            && _lostWhileAwaiting is var (node, missed) && node == awaited.ToString()
+            && gone < missed + TimeSpan.FromSeconds(TIME_PLAY) + TimeToSee;
+
         /// <summary>Once in every frame: tells from the last answers whether the server can be reached.</summary>
-        public void Watch()
+        /// <param name="awaited">Where the part that the table waits for is to be stored.</param>
+        public void Watch(DatabasePath? awaited)
         {
             if (!db.IsUnreachable)
             {
+                if (IsServerLost)
+                    _answersAgainAt = db.ServerClock.Now;
                 (_unreachableSince, IsServerLost) = (null, false);
                 if (_lostAt is { } since && db.RoomReadAt > since && db.Room is not null)
                     _lostAt = null;
@@ -66,7 +84,10 @@ public abstract partial class OnlineTableController
 
             _unreachableSince ??= time.GetTimestamp();
             if (!IsServerLost && time.GetElapsedTime(_unreachableSince.Value) >= LostAfter)
+            {
                 (IsServerLost, _lostAt) = (true, db.ServerClock.Now);
+                _lostWhileAwaiting = awaited is null ? default : (awaited.ToString(), db.LastMissedAt(awaited));
+            }
         }
 
         /// <summary>
@@ -105,8 +126,10 @@ public abstract partial class OnlineTableController
             if (Deadline is not { } deadline || !db.ServerClock.IsKnown)
                 return null;
 
-            // A move on its way is judged by the date that the server gives it; one that never left is late already.
-            if (db.ServerClock.Now > deadline + Patience || storedLate)
+            // A move on its way is judged by the date that the server gives it; one that never left is late already. The
+            // patience counts only while the server answers.
+            var waited = _answersAgainAt > deadline ? _answersAgainAt.Value : deadline;
+            if (db.ServerClock.Now > waited + Patience || storedLate)
                 return true;
             return (local && !writing) || db.MissedSince(awaited, deadline);
         }

@@ -44,8 +44,9 @@ public sealed class HttpDatabase(Uri server, string dataFolder, ILog log, Action
     private int _signOuts;
 
     /// <summary>
-    /// Counts from the sending. Long enough for a link that takes 7 s each way, so that the answer to a move that the server
-    /// stored in time still reaches the device that made it.
+    /// The limit of each attempt, from its sending: a refused request's renewal of the sign-in and its second try have one
+    /// each. Long enough for a link that takes 7 s each way, so that the answer to a move that the server stored in time
+    /// still reaches the device that made it.
     /// </summary>
     public TimeSpan Timeout { get => _connection.Limit.Length; init => _connection.Limit.Length = value; }
 

@@ -57,7 +57,6 @@ public abstract partial class OnlineTableController(TableContext context, Fireba
         // The turn clock and the countdown to the next game show whole seconds.
         Context.Screen.WakeAtNextSecond(Context.Time.GetElapsedTime(Game.StartTime));
         CheckPlayersInRoom();
-        WatchServer();
         switch (Game.Status)
         {
             case Status.Waiting:
@@ -104,6 +103,9 @@ public abstract partial class OnlineTableController(TableContext context, Fireba
                 View.ShowScoreboardEndGame();
                 break;
         }
+
+        // After the step, so that a verdict taken here shows for a frame before the end of the game.
+        WatchServer();
     }
 
     /// <summary>The seat of the person whose device runs a seat.</summary>

@@ -51,10 +51,10 @@ public abstract partial class OnlineTableController
         public bool IsServerLost { get; private set; }
 
         /// <summary>
-        /// The server answers again, but the room has not been read since: the others may have ended the game meanwhile,
-        /// and whatever this device would read of the deal could belong to a room that is gone.
+        /// The server was lost, and the room has not been read since and found there: the others may have ended the game
+        /// meanwhile, and whatever this device reads of the deal may belong to a room that is gone.
         /// </summary>
-        public bool IsCatchingUp => !IsServerLost && _lostAt is { } since && !(db.RoomReadAt > since);
+        public bool IsCatchingUp => _lostAt is not null;
 
         /// <summary>The server was lost, and the room read since then finds it gone: the others have ended the game.</summary>
         public bool FoundRoomGone => !IsServerLost && _lostAt is { } since && db.RoomReadAt > since && db.Room is null;

@@ -28,10 +28,13 @@ if (args is ["simulate", var count, ..] && int.TryParse(count, out int games))
     var lastSecond = runs.SelectMany(run => run.LastSeconds).CountBy(kind => kind).ToDictionary();
     var slow = Enumerable.Range(first, games).Select(OnlineSimulation.SlowLinkOf).Where(link => link > 0).CountBy(link => link)
         .OrderBy(count => count.Key).Select(count => $"{count.Value} at {count.Key} s");
+    var cuts = Enumerable.Range(first, games).Select(OnlineSimulation.CutOf).Where(cut => cut > 0).CountBy(cut => cut)
+        .OrderBy(count => count.Key).Select(count => $"{count.Value} of {count.Key} s");
     faults.ForEach(Console.WriteLine);
     Console.WriteLine(
         $"{games} online games through a bad network in {clock.Elapsed.TotalMinutes:0.0} min, {faults.Count} faults. "
-        + $"Games with one device slow each way throughout: {string.Join(", ", slow)}. Made in the last second: "
+        + $"Games with one device slow each way throughout: {string.Join(", ", slow)}; with one device that loses the server in the "
+        + $"second trick: {string.Join(", ", cuts)}. Made in the last second: "
         + $"{lastSecond.GetValueOrDefault("in time")} cards and {lastSecond.GetValueOrDefault("pass in time")} passes that arrived in "
         + $"time, {lastSecond.GetValueOrDefault("too late")} cards too late.");
     return faults.Count == 0 ? 0 : 1;

@@ -229,6 +229,14 @@ public static partial class Translate
         "Errore: impossibile inviare le carte.",
         "Fehler: Die Karten können nicht gesendet werden.");
 
+    public static string MsgFBServerLost() => Row(
+        "Connection to the server lost. Waiting for it to come back; the clock keeps running.",
+        "A conexão com o servidor caiu. Aguardando que ela volte; o relógio continua correndo.",
+        "Se perdió la conexión con el servidor. Esperando a que vuelva; el reloj sigue corriendo.",
+        "Connexion au serveur perdue. En attente de son retour\u00A0; l'horloge continue de tourner.",
+        "Connessione al server persa. In attesa che torni; l'orologio continua a correre.",
+        "Die Verbindung zum Server ist unterbrochen. Warten, bis sie zurückkommt; die Uhr läuft weiter.");
+
     public static string MsgFBRoomsNotRefreshed() => Row(
         "The rooms could not be refreshed. Trying again...",
         "Não foi possível atualizar as salas. Tentando de novo...",

@@ -11,6 +11,12 @@ public static class OnlineSimulation
     /// <summary>The links of a device that is slow for a whole game, in seconds each way.</summary>
     public static readonly double[] SlowDevices = [0.5, 2, 4, 7];
 
+    /// <summary>
+    /// The seconds for which one device loses the server in the second trick, in the games that have such a cut: the
+    /// shorter ones within the turn's clock, the longer ones beyond it, when the others charge a seat of the cut device.
+    /// </summary>
+    public static readonly double[] Cuts = [20, 90, 150, 400];
+
     /// <summary>A card played in the last second of the clock arrives in time over this link, and counts.</summary>
     private static readonly NetworkFaults SlowLink =
         new() { DelayRate = 1, MinDelay = TimeSpan.FromSeconds(1), MaxDelay = TimeSpan.FromSeconds(3.5) };
@@ -25,13 +31,17 @@ public static class OnlineSimulation
     /// <summary>The seconds each way of the slow device's link in the game of this seed; 0 for none.</summary>
     public static double SlowLinkOf(int seed) => seed % 5 == 4 ? SlowDevices[seed / 10 % SlowDevices.Length] : 0;
 
+    /// <summary>The seconds for which a device loses the server in the game of this seed; 0 for none.</summary>
+    public static double CutOf(int seed) => seed % 5 == 2 ? Cuts[seed / 5 % Cuts.Length] : 0;
+
     /// <summary>A link that takes this long each way, give or take a twentieth.</summary>
     public static NetworkFaults EachWay(double seconds) =>
         new() { DelayRate = 1, MinDelay = TimeSpan.FromSeconds(seconds), MaxDelay = TimeSpan.FromSeconds(seconds * 1.05) };
 
     /// <summary>
     /// Answers what went wrong. The seed also chooses the table and its rules, which cards come at the last second, and in
-    /// one game of five a device that plays the whole game over one of the <see cref="SlowDevices"/>' links.
+    /// one game of five a device that plays the whole game over one of the <see cref="SlowDevices"/>' links, and in another
+    /// one of five a device that loses the server for one of the <see cref="Cuts"/>.
     /// </summary>
     /// <param name="lastSeconds">Gets "in time" or "too late" for each card played in the last second, "pass in time" for a pass.</param>
     /// <param name="slow">The seconds each way of the slow device's link, or 0 for none; by default as the seed says.</param>
@@ -49,6 +59,9 @@ public static class OnlineSimulation
         if (slowDevice is not null)
             world.LinkOf(slowDevice).Faults = slowFaults;
         network.Faults = new NetworkFaults { FailRate = 0.1, LoseRate = 0.1, DelayRate = 0.25 };
+        double cut = CutOf(seed);
+        var cutDevice = cut > 0 ? devices[seed / 20 % devices.Length] : null;
+        DateTimeOffset? cutFrom = null;
 
         // SIMDEBUG=all adds each device's last lines to the faults; any other text adds the requests that contain it.
         string? debug = Environment.GetEnvironmentVariable("SIMDEBUG");
@@ -65,6 +78,10 @@ public static class OnlineSimulation
         Dictionary<Device, (int Deal, int Trick, bool Late, bool Begun)> turns = [];
         HashSet<string> faults = [];
         int? tooLate = null;
+
+        // The link that took the card too late heals once the card has arrived: a device that never reaches the server
+        // again judges nobody, and would wait for ever.
+        (SimulatedLink Link, DateTimeOffset At)? heal = null;
         List<string> trace = [];
         world.WaitUntil(
             () =>
@@ -72,13 +89,25 @@ public static class OnlineSimulation
                 foreach (var device in devices.Where(device => device.Table.Status != Status.EndGame))
                     Act(device);
                 Compare();
+                ChangeLinks();
                 return devices.All(device => device.Table.Status == Status.EndGame);
             },
             seconds: 20_000);
 
         world.Wait(20);
         bool forfeited = devices.Any(device => !device.Audio.Heard.Intersect(["WinGame", "LoseGame"]).Any());
-        if (tooLate is { } seat)
+        // The seats charged, as each device's log names them.
+        var charged = devices.Select(device => string.Join(' ', device.Log.Lines.Where(line => line.Contains(" forfeits ")).Select(line => line.Split(' ')[2])))
+            .ToList();
+        // A cut longer than the clock ends the game, unless the table was waiting for another seat meanwhile.
+        if (cutDevice is not null && cut > 99 && charged[0] != "")
+        {
+            int mine = cutDevice.Table.MyPositionMulti;
+            int[] own = devices.Length == 2 ? [mine, Seats.Across(mine)] : [mine];
+            if (charged.Distinct().Count() > 1 || !int.TryParse(charged[0], out int seat) || !own.Contains(seat))
+                faults.Add($"After a cut of {cut} s the verdicts are not one against a seat of the cut device: " + string.Join(", ", charged));
+        }
+        else if (tooLate is { } seat)
         {
             if (devices.Any(device => device.Table.PlayerAtSeat(seat).Points != 2 * device.Table.LosePoints))
                 faults.Add($"A card that arrived too late counted: seat {seat}, {string.Join(", ", devices.Select(d => Scores(d.Table)))}");
@@ -157,6 +186,7 @@ public static class OnlineSimulation
                 if (lateOnce && tooLate is null && ownFaults is null && !passing)
                 {
                     (link.Faults, tooLate) = (TooSlowLink, table.CurrentTrick!.CurrentPlayer);
+                    heal = (link, world.Clock.GetUtcNow() + (2 * TooSlowLink.MaxDelay));
                     lastSeconds?.Add("too late");
                 }
                 else
@@ -168,6 +198,20 @@ public static class OnlineSimulation
             }
 
             device.Act();
+        }
+
+        // The too slow link heals; the cut begins three seconds into the second trick of the first deal, as its device sees it.
+        void ChangeLinks()
+        {
+            var now = world.Clock.GetUtcNow();
+            if (heal is { } due && now >= due.At)
+                (due.Link.Faults, heal) = (null, null);
+            if (cutDevice is null)
+                return;
+
+            if (cutFrom is null && cutDevice.Table is { Matches: 1, CurrentRound: 2 })
+                cutFrom = now + TimeSpan.FromSeconds(3);
+            world.LinkOf(cutDevice).IsCutOff = now >= cutFrom && now < cutFrom + TimeSpan.FromSeconds(cut);
         }
 
         void Compare()

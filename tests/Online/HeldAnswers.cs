@@ -9,6 +9,8 @@ public sealed class HeldAnswers(MemoryDatabase inner) : IDatabase
 
     public bool IsSignedIn => inner.IsSignedIn;
 
+    public bool IsUnreachable => inner.IsUnreachable;
+
     public event Action<RequestKind, DatabasePath, int>? Refused
     {
         add => inner.Refused += value;

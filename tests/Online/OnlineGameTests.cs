@@ -70,11 +70,16 @@ public sealed class OnlineGameTests
         }
 
         // In the pass and in play the person just does nothing; the other two records only a lost connection can hold back.
-        ((MemoryDatabase)devices[silent].Database).IsCutOff = phase is Status.Starting or Status.WhoPlays;
-        world.PlayUntil(
-            () => devices.All(device => device.Table.Status == Status.EndGame), devices.Where(device => device != devices[silent]));
+        // Cut off, the silent device judges nobody until it reads the server again.
+        var link = (MemoryDatabase)devices[silent].Database;
+        link.IsCutOff = phase is Status.Starting or Status.WhoPlays;
+        var others = devices.Where(device => device != devices[silent]).ToList();
+        world.PlayUntil(() => others.TrueForAll(device => device.Table.Status == Status.EndGame), others);
+        Assert.Equal(!link.IsCutOff, devices[silent].Table.IsOver);
+        link.IsCutOff = false;
+        world.PlayUntil(() => devices.All(device => device.Table.Status == Status.EndGame), others);
 
-        Assert.All(devices.Where(device => device != devices[silent] || phase != Status.WhoPlays), device =>
+        Assert.All(devices, device =>
         {
             Assert.Equal([silent], device.Table.Players.Where(player => player.Points == 100).Select(player => player.PositionTable));
             Assert.Equal((1, 0), (device.SavedUser.GamesMultiplayer, device.SavedUser.WinMultiplayer));

@@ -67,6 +67,9 @@ public sealed class FirebaseGame(IDatabase database, TimeProvider time, Random r
     /// <summary>Answers whether a read answered after this time found nothing at the node, so that nothing written later can count.</summary>
     public bool MissedSince(DatabasePath path, DateTimeOffset time) => _missed.TryGetValue(path.ToString(), out var at) && at > time;
 
+    /// <summary>The server's time of the latest read that found nothing at the node; null when none has.</summary>
+    public DateTimeOffset? LastMissedAt(DatabasePath path) => _missed.TryGetValue(path.ToString(), out var at) ? at : null;
+
     public void SendDataToStart(Room room, Hearts game) => Send(
         _sendDeal,
         DatabaseTree.Deal(room, game.Matches),

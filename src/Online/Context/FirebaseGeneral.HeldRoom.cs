@@ -17,6 +17,9 @@ public abstract partial class FirebaseGeneral
     /// <summary>When the server stored the held room's record as last read, by its clock.</summary>
     public DateTimeOffset? RoomStoredAt { get; private set; }
 
+    /// <summary>When the server answered the last read of the held room that counted, by its clock, whether it found the room or not.</summary>
+    public DateTimeOffset? RoomReadAt { get; private set; }
+
     /// <summary>This client has entered a room, and has neither left nor forgotten it.</summary>
     public bool CreatedRoom => _stay is not null;
 
@@ -45,7 +48,7 @@ public abstract partial class FirebaseGeneral
     /// it is left for the next room's table to count its clock from.
     /// </summary>
     public void ForgetRoom() =>
-        (_stay, Room, RoomStoredAt, JoinPrivate, JoinPublic, StatusGiveUp) = (null, null, null, false, false, false);
+        (_stay, Room, RoomStoredAt, RoomReadAt, JoinPrivate, JoinPublic, StatusGiveUp) = (null, null, null, null, false, false, false);
 
     /// <summary>The waiting room's re-read.</summary>
     public void UpdateStatusRoom() => ReadHeldRoom(() =>
@@ -166,7 +169,7 @@ public abstract partial class FirebaseGeneral
                 return;
 
             ServerClock.Note(node.AnsweredAt, asked);
-            (Room, RoomStoredAt, stay.LastSeen, stay.NewestAnswer) = (room, node.StoredAt, room ?? stay.LastSeen, read);
+            (Room, RoomStoredAt, RoomReadAt, stay.LastSeen, stay.NewestAnswer) = (room, node.StoredAt, node.AnsweredAt, room ?? stay.LastSeen, read);
             changed?.Invoke();
         });
     }

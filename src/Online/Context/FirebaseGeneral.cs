@@ -28,6 +28,9 @@ public abstract partial class FirebaseGeneral(IDatabase database, TimeProvider t
 
     public bool IsSignedIn => Database.IsSignedIn;
 
+    /// <summary>The last request had no answer from the server.</summary>
+    public bool IsUnreachable => Database.IsUnreachable;
+
     public StatusCom LoginAnonymousCom { get; set; }
 
     protected IDatabase Database { get; } = database;

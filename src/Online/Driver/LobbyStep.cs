@@ -91,7 +91,8 @@ public sealed class LobbyStep(
         sfx.Ok();
         (db.Message, db.Attempt) = (Translate.MsgFBStartMatch(), 0);
 
-        // Two joins at the same moment overwrite each other, and the player whose join was lost has no seat.
+        // The server keeps every player in their seat, so that of two joins that cross, the later is refused. A full room
+        // without this player is another one under the same name, made after this player's room was removed.
         if (!db.CheckMyPosition(ui.User.Id))
         {
             db.ReInitializeFirebase();

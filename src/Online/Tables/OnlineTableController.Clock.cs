@@ -1,3 +1,4 @@
+using HeartsVesk.Engine;
 using HeartsVesk.Platform;
 using HeartsVesk.Texts;
 
@@ -34,53 +35,57 @@ public abstract partial class OnlineTableController
     /// <summary>The collection of a deal's last trick and the scoreboard.</summary>
     private const double SecondsBetweenDeals = 1 + TIME_RESTART;
 
-    /// <summary>Past a deadline by so much without word from the server, a device judges by its own clock.</summary>
-    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
-
     private (long Countdown, int Second) _reminded;
     private ((DateTimeOffset?, long) Part, int Left) _shown;
     private DateTimeOffset? _toldUnsent;
     private Wait _grace = Wait.None;
+    private TurnClock _turn = null!;
 
-    /// <summary>The server's time by which the part now awaited must be stored; null while no date is known.</summary>
-    private DateTimeOffset? _deadline;
-    private bool _anchored;
+    /// <summary>The seat that the table waits for, and the node where its part is to be stored, as of the last frame that waited.</summary>
+    private (int Seat, DatabasePath Node)? _awaited;
 
-    /// <summary>The server's date of the last part that the clock was counted from.</summary>
-    private DateTimeOffset? _countedFrom;
+    private DateTimeOffset? Deadline => _turn.Deadline;
 
-    private DateTimeOffset? Deadline
+    private bool IsPastDeadline => _turn.IsPastDeadline;
+
+    private void DueAfter(DateTimeOffset? storedAt)
     {
-        get
-        {
-            if (!_anchored && db.RoomStoredAt is { } filled)
-                (_deadline, _anchored, _countedFrom) = (filled + TimeSpan.FromSeconds(TIME_PLAY + SecondsToSeat) + TimeToSee, true, filled);
-            return _deadline;
-        }
-    }
-
-    /// <summary>
-    /// The next part is due a turn after the server stored this one, and never counted from before the part before it: a
-    /// record written ahead of its turn keeps its early date, which would leave the next seat no time at all.
-    /// </summary>
-    private void DueAfter(DateTimeOffset? storedAt, double more = 0)
-    {
-        if (storedAt < _countedFrom)
-            storedAt = _countedFrom;
-        _countedFrom = storedAt ?? _countedFrom;
-        (_deadline, _anchored) = (storedAt + TimeSpan.FromSeconds(TIME_PLAY + more) + TimeToSee, true);
+        _turn.DueAfter(storedAt);
         _reminded = default;
     }
 
-    /// <summary>The part awaited is due no sooner than this.</summary>
-    private void DueNoSoonerThan(DateTimeOffset? time)
+    private void DueNoSoonerThan(DateTimeOffset? time) => _turn.DueNoSoonerThan(time);
+
+    private bool InTime(DateTimeOffset? storedAt) => _turn.InTime(storedAt);
+
+    /// <summary>
+    /// Once in every frame. While the server is lost the table says so. Once it answers again and the room is found gone,
+    /// the others have ended the game by time. Whom they charged the records no longer show: the seat awaited here when
+    /// no other seat can have been due yet, and otherwise a seat that this device plays, whose moves could not get through.
+    /// </summary>
+    private void WatchServer()
     {
-        if (Deadline is { } deadline && time > deadline)
-            _deadline = time;
+        bool wasLost = _turn.IsServerLost;
+        _turn.Watch(_awaited?.Node);
+        if (_turn.IsServerLost != wasLost && _turn.IsServerLost && !Game.IsOver)
+            HoldMessage(Translate.MsgFBServerLost());
+        else if (_turn.IsServerLost != wasLost)
+            ReleaseMessage();
+
+        if (_turn.FoundRoomGone && !Game.IsOver)
+            Late(SeatChargedMeanwhile(), Game.EndGameByTimerNotPlay, "the room was removed while this device could not reach the server");
     }
 
-    /// <summary>Whether a part that the server stored at this time counts. Without a date, as from a server that keeps none, it does.</summary>
-    private bool InTime(DateTimeOffset? storedAt) => Deadline is not { } deadline || storedAt is not { } stored || stored <= deadline;
+    /// <summary>The seat awaited, if this device plays it or if no other can have been due, or else the next one in turn that it plays.</summary>
+    private int SeatChargedMeanwhile()
+    {
+        if (_awaited is { } awaited && _turn.ChargedTheAwaited(awaited.Node))
+            return awaited.Seat;
+
+        int from = _awaited?.Seat ?? Game.CurrentTrick?.CurrentPlayer ?? Game.WhoDistributes();
+        return Enumerable.Range(0, Seats.Count).Select(steps => Seats.After(from, steps))
+            .First(seat => DeviceOf(seat) == Game.MyPositionMulti);
+    }
 
     /// <summary>
     /// Shows the seconds left for the part awaited, and answers them. A better reading of the server's clock must not make
@@ -128,12 +133,15 @@ public abstract partial class OnlineTableController
         if (Game.IsOver)
             return;
 
-        // Nobody chooses whom the two of clubs leads with, so the clock of the pass stands until play begins.
-        int left = ShowClock(moveOnItsWay: writing, still: Game.Status == Status.WhoPlays);
+        // Nobody chooses whom the two of clubs leads with, so the clock of the pass stands until play begins. A move
+        // cannot be on its way while the server is lost, so the clock then shows what really remains.
+        _awaited = (seat, awaited);
+        bool lost = _turn.IsServerLost;
+        int left = ShowClock(moveOnItsWay: writing && !lost, still: Game.Status == Status.WhoPlays);
         if (left == 0)
         {
             // Made in time, the move may still be on its way; past the deadline it has most likely not got through.
-            if (writing && Deadline + TimeToSee < db.ServerClock.Now && !(_toldUnsent > db.ServerClock.Now - TimeToSee))
+            if (writing && !lost && Deadline + TimeToSee < db.ServerClock.Now && !(_toldUnsent > db.ServerClock.Now - TimeToSee))
             {
                 _toldUnsent = db.ServerClock.Now;
                 Announce(Translate.MsgFBExSendCards());
@@ -144,7 +152,7 @@ public abstract partial class OnlineTableController
             return;
         }
 
-        if (left >= TIME_RESEND || left % SecondsBetweenReminders != 0 || _reminded == (Game.StartTime, left))
+        if (lost || left >= TIME_RESEND || left % SecondsBetweenReminders != 0 || _reminded == (Game.StartTime, left))
             return;
 
         _reminded = (Game.StartTime, left);
@@ -162,16 +170,9 @@ public abstract partial class OnlineTableController
     private bool IsOverdue(int seat, DatabasePath awaited, bool writing)
     {
         bool local = LocalSeatAt(seat) is not null;
-        if (Deadline is not { } deadline || !db.ServerClock.IsKnown)
-            return !_grace.IsRunning && (local || Game.TimerToPlay(TIME_PLAY + SecondsInTransit) == 0);
-
-        // A move on its way is judged by the date that the server gives it; one that never left is late already.
-        if (db.ServerClock.Now > deadline + Patience || _latePasses.Contains(seat))
-            return true;
-        return (local && !writing) || db.MissedSince(awaited, deadline);
+        return _turn.IsOverdue(local, writing, _latePasses.Contains(seat), awaited)
+            ?? (!_grace.IsRunning && (local || Game.TimerToPlay(TIME_PLAY + SecondsInTransit) == 0));
     }
-
-    private bool IsPastDeadline => Deadline is { } deadline && db.ServerClock.IsKnown && db.ServerClock.Now > deadline;
 
     // In case the device that everybody is waiting for is itself waiting for a record that got lost.
     private void ReSend(int awaited)

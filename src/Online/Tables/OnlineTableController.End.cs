@@ -46,7 +46,7 @@ public abstract partial class OnlineTableController
     {
         // Before a deal is stored the server lets the room go only once the last one is over: then every device ends the
         // game as it stands, and nobody is charged for it. In mid-deal the clock decides, as for any silent seat.
-        if (!Game.IsOver && db.Room is null && db.CreatedRoom && IsBetweenDeals)
+        if (!Game.IsOver && db.Room is null && db.CreatedRoom && IsBetweenDeals && !_turn.IsCatchingUp)
         {
             Context.Log.Write($"Online: the room is gone after deal {Game.Matches}, and the game ends as it stands.");
             Forfeit([], "");

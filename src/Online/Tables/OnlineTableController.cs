@@ -35,6 +35,7 @@ public abstract partial class OnlineTableController(TableContext context, Fireba
     {
         base.Start();
         _channel = new MatchChannel(db, MyRoom, Game, Timers);
+        _turn = new TurnClock(db, Context.Time);
         db.ResetAllStatusCom();
         CheckRoomInGame();
 
@@ -106,8 +107,9 @@ public abstract partial class OnlineTableController(TableContext context, Fireba
                 break;
         }
 
-        // Found after the step, a leave ends the game in the next one, as a forfeit by time does, and the header shows the end.
+        // After the step, so that a leave or a verdict found here shows for a frame before the end of the game.
         CheckPlayersInRoom();
+        WatchServer();
     }
 
     /// <summary>The seat of the person whose device runs a seat.</summary>
@@ -202,7 +204,7 @@ public abstract partial class OnlineTableController(TableContext context, Fireba
 
     private void FinishDeal()
     {
-        _deadline += TimeSpan.FromSeconds(SecondsBetweenDeals);
+        _turn.Postpone(TimeSpan.FromSeconds(SecondsBetweenDeals));
         ReSendMyPlayed();
         View.HideTimer();
         ScoreDeal();

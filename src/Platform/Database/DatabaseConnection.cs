@@ -26,8 +26,11 @@ internal sealed class DatabaseConnection(Uri server, string dataFolder, Database
     private volatile string? _token;
     private Task? _renewal;
 
+    /// <summary>Holds each attempt: a request, its renewal of the sign-in and its second try each have the whole of it.</summary>
+    public TimeLimit Limit { get; } = new(link?.Clock ?? TimeProvider.System);
+
     // Made by the first request, on its worker thread: loading the HTTP stack would delay the game's first frame. The time
-    // limits are the caller's, counted on its clock.
+    // limits are those of each attempt.
     private readonly Lazy<HttpClient> _http = new(() =>
         new(link?.Handler ?? new SocketsHttpHandler
         {
@@ -47,26 +50,26 @@ internal sealed class DatabaseConnection(Uri server, string dataFolder, Database
             return _secret ??= InstallationSecret.LoadOrCreate(dataFolder);
     }
 
-    public async Task SignInAsync(CancellationToken cancel)
+    public Task SignInAsync() => Limit.RunAsync(async cancel =>
     {
         using var body = Json($$"""{"installation":"{{LoadSecret()}}"}""");
         using var response = await _http.Value.PostAsync($"{_address}/auth/anonymous", body, cancel);
         var answer = JsonElement.Parse(await response.EnsureSuccessStatusCode().Content.ReadAsByteArrayAsync(cancel));
         _token = answer.GetProperty("token").GetString();
-    }
+    });
 
-    public async Task<Answer> SendAsync(HttpMethod method, DatabasePath path, string? json, CancellationToken cancel)
+    public async Task<Answer> SendAsync(HttpMethod method, DatabasePath path, string? json)
     {
         string? token = _token;
         try
         {
-            return await SendOnceAsync(method, path, json, token, cancel);
+            return await Limit.RunAsync(cancel => SendOnceAsync(method, path, json, token, cancel));
         }
         catch (HttpRequestException error) when (error.StatusCode == HttpStatusCode.Unauthorized)
         {
             // Tokens do not outlive the server that gave them.
-            await RenewAsync(token, cancel);
-            return await SendOnceAsync(method, path, json, _token, cancel);
+            await RenewAsync(token);
+            return await Limit.RunAsync(cancel => SendOnceAsync(method, path, json, _token, cancel));
         }
     }
 
@@ -80,16 +83,19 @@ internal sealed class DatabaseConnection(Uri server, string dataFolder, Database
 
     private static StringContent Json(string json) => new(json, Encoding.UTF8, "application/json");
 
-    /// <summary>Requests that were refused together sign in again once, and not once each.</summary>
-    private Task RenewAsync(string? refused, CancellationToken cancel)
+    /// <summary>
+    /// Requests that were refused together sign in again once, and not once each. A renewal that failed leaves the refused
+    /// token, so that the next refusal signs in again.
+    /// </summary>
+    private Task RenewAsync(string? refused)
     {
         lock (_lock)
         {
             if (_token != refused)
                 return Task.CompletedTask;
             if (_renewal is not { IsCompleted: false })
-                _renewal = SignInAsync(cancel);
-            return _renewal.WaitAsync(cancel);
+                _renewal = SignInAsync();
+            return _renewal;
         }
     }
 

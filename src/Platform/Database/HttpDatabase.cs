@@ -44,12 +44,15 @@ public sealed class HttpDatabase(Uri server, string dataFolder, ILog log, Action
     private int _signOuts;
 
     /// <summary>
-    /// Counts from the sending. Long enough for a link that takes 7 s each way, so that the answer to a move that the server
-    /// stored in time still reaches the device that made it.
+    /// The limit of each attempt, from its sending: a refused request's renewal of the sign-in and its second try have one
+    /// each. Long enough for a link that takes 7 s each way, so that the answer to a move that the server stored in time
+    /// still reaches the device that made it.
     /// </summary>
-    public TimeSpan Timeout { get; init; } = TimeSpan.FromSeconds(20);
+    public TimeSpan Timeout { get => _connection.Limit.Length; init => _connection.Limit.Length = value; }
 
     public bool IsSignedIn { get; private set; }
+
+    public bool IsUnreachable => _unreachable;
 
     public event Action<RequestKind, DatabasePath, int>? Refused;
 
@@ -61,7 +64,7 @@ public sealed class HttpDatabase(Uri server, string dataFolder, ILog log, Action
     /// </summary>
     private TimeSpan JoinsFor => _roundTrips.Count == 0 ? TimeSpan.Zero : _roundTrips.Order().ElementAt(_roundTrips.Count / 2) / 2;
 
-    public void Initialize(Action<bool> completed) => SignInStep(_ => Task.FromResult(_connection.LoadSecret()), error =>
+    public void Initialize(Action<bool> completed) => SignInStep(() => Task.FromResult(_connection.LoadSecret()), error =>
     {
         if (error is not null)
             log.Error($"Database: cannot keep {InstallationSecret.FileName}: {error.Message}");
@@ -124,7 +127,7 @@ public sealed class HttpDatabase(Uri server, string dataFolder, ILog log, Action
     }
 
     /// <summary>Sign-ins, and the check before them, go one after the other: each needs the secret, and the last one holds.</summary>
-    private void SignInStep(Func<CancellationToken, Task> work, Action<Exception?> completed)
+    private void SignInStep(Func<Task> work, Action<Exception?> completed)
     {
         var previous = _signIns;
         var step = Start(async () =>
@@ -134,8 +137,7 @@ public sealed class HttpDatabase(Uri server, string dataFolder, ILog log, Action
             long sent = _clock.GetTimestamp();
             try
             {
-                using var limit = new CancellationTokenSource(Timeout, _clock);
-                await work(limit.Token);
+                await work();
             }
             catch (Exception failure)
             {
@@ -216,14 +218,13 @@ public sealed class HttpDatabase(Uri server, string dataFolder, ILog log, Action
             request.SentAt = sent;
         try
         {
-            using var limit = new CancellationTokenSource(Timeout, _clock);
             var method = request.Kind switch
             {
                 RequestKind.Read => HttpMethod.Get,
                 RequestKind.Write => HttpMethod.Put,
                 _ => HttpMethod.Delete,
             };
-            answer = await _connection.SendAsync(method, request.Path, request.Json, limit.Token);
+            answer = await _connection.SendAsync(method, request.Path, request.Json);
         }
         catch (Exception failure)
         {

@@ -29,6 +29,9 @@ public interface IDatabase
     /// <summary>Stays true while the server is away; requests then fail until it is back.</summary>
     bool IsSignedIn { get; }
 
+    /// <summary>The last request to finish had no answer from the server: it could not reach it, or heard nothing in time.</summary>
+    bool IsUnreachable { get; }
+
     /// <summary>Checks what the client needs on this machine. The server is not asked.</summary>
     void Initialize(Action<bool> completed);
 

@@ -16,6 +16,7 @@ public abstract class TableController(TableContext context) : Node(ObjectName)
     private const double SecondsAfterTrick = 1;
 
     private Wait _exceptionShown = Wait.None;
+    private bool _holdsMessage;
     private long _startTime;
 
     /// <summary>The game exists and has its players.</summary>
@@ -96,8 +97,24 @@ public abstract class TableController(TableContext context) : Node(ObjectName)
     protected void Announce(string message)
     {
         context.Log.Write(message);
-        if (!_exceptionShown.IsRunning)
+        if (!_exceptionShown.IsRunning && !_holdsMessage)
             ShowException(message, SecondsOfRefusal);
+    }
+
+    /// <summary>Shows a message, in place of any that is showing, until <see cref="ReleaseMessage"/>; no other shows meanwhile.</summary>
+    protected void HoldMessage(string message)
+    {
+        context.Log.Write(message);
+        _exceptionShown.Stop();
+        View.ShowPanelException(message);
+        _holdsMessage = true;
+    }
+
+    protected void ReleaseMessage()
+    {
+        if (_holdsMessage)
+            View.HidePanelException();
+        _holdsMessage = false;
     }
 
     protected void ClearLastDeal()

@@ -11,6 +11,8 @@ public sealed class MemoryDatabase(MemoryServer server, string installation, ILo
 
     public bool IsSignedIn { get; private set; }
 
+    public bool IsUnreachable { get; private set; }
+
     public event Action<RequestKind, DatabasePath, int>? Refused;
 
     /// <summary>While set, this client's new requests fail.</summary>
@@ -80,11 +82,18 @@ public sealed class MemoryDatabase(MemoryServer server, string installation, ILo
 
     private void Send<T>(bool allowed, Func<T> serve, Action<T?>? completed)
     {
-        if (allowed && !IsCutOff)
-            server.Carry(Faults ?? server.Faults, serve, Answer);
-        else
+        if (!allowed)
+            _completions.Post(() => completed?.Invoke(default));
+        else if (IsCutOff)
             Answer(default);
+        else
+            server.Carry(Faults ?? server.Faults, serve, Answer);
 
-        void Answer(T? result) => _completions.Post(() => completed?.Invoke(result));
+        // A failure answers with the default value; a refusal is an answer.
+        void Answer(T? result) => _completions.Post(() =>
+        {
+            IsUnreachable = EqualityComparer<T>.Default.Equals(result, default);
+            completed?.Invoke(result);
+        });
     }
 }

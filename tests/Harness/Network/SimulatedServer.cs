@@ -17,15 +17,17 @@ public sealed class SimulatedServer : IDisposable
     private readonly TimeProvider _clock;
     private readonly Random _random;
     private readonly string _folder = Directory.CreateTempSubdirectory("hearts-simulated-").FullName;
-    private readonly RequestDelegate _handle;
-    private readonly IDisposable _data;
+    private readonly ServerOptions _options;
+    private RequestDelegate _handle;
+    private IDisposable _data;
     private int _links;
     private string? _token;
 
     public SimulatedServer(TimeProvider clock, int seed = 0)
     {
         (_clock, _random) = (clock, new Random(seed));
-        (_handle, _data) = DatabaseServer.CreateHandler(new ServerOptions(_folder, [Address.OriginalString]), clock);
+        _options = new ServerOptions(_folder, [Address.OriginalString]);
+        (_handle, _data) = DatabaseServer.CreateHandler(_options, clock);
     }
 
     public static Uri Address { get; } = new("http://127.0.0.1:5740");
@@ -48,6 +50,14 @@ public sealed class SimulatedServer : IDisposable
             string json = Answer(observer, "GET", $"/db/{escaped}", $"Bearer {_token}", null);
             return json == "null" ? null : json;
         }
+    }
+
+    /// <summary>Handles requests afresh on the same data, as after a restart: every token given so far is refused.</summary>
+    public void Restart()
+    {
+        _data.Dispose();
+        (_handle, _data) = DatabaseServer.CreateHandler(_options, _clock);
+        _token = null;
     }
 
     /// <summary>A link of its own, from an address of its own, as another machine would have.</summary>

@@ -93,7 +93,16 @@ public static partial class Tours
             world.PlayUntil(() => me.IsToPlay && me.Table.CurrentTrick is { Number: > 1 });
             ((MemoryDatabase)me.Database).IsCutOff = true;
             me.Act();
-            me.WaitUntil(() => me.Log.Lines.Contains(Translate.MsgFBExSendCards())).See(sight, "online-unsent");
+            me.WaitUntil(() => me.Log.Lines.Contains(Translate.MsgFBServerLost())).See(sight, "online-lost");
+        }
+
+        using (var world = new World())
+        {
+            // The server answers, but refuses the deal.
+            world.Server.MoreRules = (path, _) => path.Keys[^1] == "DataToStart" ? 403 : null;
+            var devices = world.AtTable(new RoomRules(2, LosePoints: 50), language);
+            world.WaitUntil(() => devices.Any(device => device.Log.Lines.Contains(Translate.MsgFBExSendCards())), seconds: 200);
+            devices.First(device => device.Log.Lines.Contains(Translate.MsgFBExSendCards())).See(sight, "online-unsent");
         }
     }
 }

@@ -120,6 +120,41 @@ public sealed class OnlineGameTests
         Assert.DoesNotContain(devices.SelectMany(device => device.Log.Lines), line => line.Contains("forfeits"));
     }
 
+    /// <summary>
+    /// Nobody writes their presence at a table, so each device comes back having last seen the other's record as it still
+    /// is. The one back first must not take it for left behind: a few seconds later that removal is refused, as it crosses
+    /// the other's first new record, and sooner it removes the record of a player who is there.
+    /// </summary>
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(1, 1)]
+    [InlineData(0, 8)]
+    [InlineData(1, 8)]
+    public void AfterAGameTheDeviceBackFirstLeavesThePresenceOfThePlayerBehindIt(int first, double apart)
+    {
+        var clock = new SettableClock();
+        using var server = new LocalServer(clock);
+        using var world = new World(realServer: server, clock: clock) { Step = 0.5 };
+        var devices = world.AtTable(new RoomRules(2, LosePoints: 10));
+        var seated = clock.GetUtcNow();
+        world.PlayUntil(() => devices.All(device => device.Table.Status == Status.EndGame));
+        Assert.True(clock.GetUtcNow() - seated > TimeSpan.FromMinutes(2.5));
+
+        using var observer = new HttpDatabase(server.Address, Path.Combine(server.DataFolder, "observer"), new MemoryLog());
+        observer.Await<SignInOutcome>(observer.SignInAnonymously);
+        var (back, behind) = (devices[first], devices[1 - first]);
+        string? left = Presence();
+        Assert.NotNull(left);
+        back.Click("btnMainMenu").Wait(apart);
+        Assert.Equal(left, Presence());
+        behind.Click("btnMainMenu").Wait(8);
+
+        Assert.NotEqual(left, Presence());
+        Assert.DoesNotContain(devices.SelectMany(device => device.Log.Lines), line => line.Contains("refused"));
+
+        string? Presence() => observer.Await<Snapshot?>(read => observer.Read(DatabaseTree.Presence / behind.User.Id, read))?.RawJson;
+    }
+
     [Fact]
     public void WhenTwoSeatsMissThePassEveryDeviceBlamesTheFirstOfThem()
     {

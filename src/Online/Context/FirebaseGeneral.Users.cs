@@ -97,6 +97,17 @@ public abstract partial class FirebaseGeneral
         });
     }
 
+    /// <summary>
+    /// Nobody writes their record at an online table, so what the reads saw before the game says nothing of who has left
+    /// since: the players at it come back together, and a record counts as left behind only once reads after it have seen
+    /// it unchanged for the age.
+    /// </summary>
+    public void ForgetPresenceSightings()
+    {
+        _presence.Forget();
+        _oldPresence = [];
+    }
+
     public void DeleteOldStatusUser()
     {
         foreach (var path in _oldPresence)

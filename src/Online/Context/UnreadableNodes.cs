@@ -26,6 +26,9 @@ internal sealed class UnreadableNodes(TimeSpan age)
         return [.. seen.Values.Where(sighting => answeredAt - sighting.Since >= age).Select(sighting => sighting.Path)];
     }
 
+    /// <summary>Sees every node afresh from the next read on.</summary>
+    public void Forget() => _seen = [];
+
     /// <summary>Whether the node is still as it was last seen, so that whatever was written there since stays.</summary>
     public bool IsUnchanged(DatabasePath path, Snapshot node) =>
         _seen.GetValueOrDefault(path.ToString()) is { } sighting && sighting.Print == Fingerprint(node);

@@ -56,6 +56,7 @@ public sealed class FirebaseController(
         _initialising.Stop();
         _tryingLogin.Stop();
         polls.StopWaits();
+        db.ForgetPresenceSightings();
     }
 
     /// <summary>The application is closing: nobody should go on waiting for this player.</summary>

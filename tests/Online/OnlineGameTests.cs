@@ -123,14 +123,17 @@ public sealed class OnlineGameTests
     /// <summary>
     /// Nobody writes their presence at a table, so each device comes back having last seen the other's record as it still
     /// is. The one back first must not take it for left behind: a few seconds later that removal is refused, as it crosses
-    /// the other's first new record, and sooner it removes the record of a player who is there.
+    /// the other's first new record, and sooner it removes the record of a player who is there. A player who never comes
+    /// back is cleared away as ever.
     /// </summary>
+    /// <param name="apart">The seconds until the other comes back too; null for never.</param>
     [Theory]
-    [InlineData(0, 0)]
-    [InlineData(1, 1)]
-    [InlineData(0, 8)]
-    [InlineData(1, 8)]
-    public void AfterAGameTheDeviceBackFirstLeavesThePresenceOfThePlayerBehindIt(int first, double apart)
+    [InlineData(0, 0.0)]
+    [InlineData(1, 1.0)]
+    [InlineData(0, 8.0)]
+    [InlineData(1, 8.0)]
+    [InlineData(1, null)]
+    public void AfterAGameTheDeviceBackFirstLeavesThePresenceOfThePlayerBehindIt(int first, double? apart)
     {
         var clock = new SettableClock();
         using var server = new LocalServer(clock);
@@ -145,10 +148,14 @@ public sealed class OnlineGameTests
         var (back, behind) = (devices[first], devices[1 - first]);
         string? left = Presence();
         Assert.NotNull(left);
-        back.Click("btnMainMenu").Wait(apart);
+        back.Click("btnMainMenu").Wait(apart ?? 110);
         Assert.Equal(left, Presence());
-        behind.Click("btnMainMenu").Wait(8);
+        if (apart is null)
+            back.Wait(20);
+        else
+            behind.Click("btnMainMenu").Wait(8);
 
+        Assert.Equal(apart is null, Presence() is null);
         Assert.NotEqual(left, Presence());
         Assert.DoesNotContain(devices.SelectMany(device => device.Log.Lines), line => line.Contains("refused"));
 

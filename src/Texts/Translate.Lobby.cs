@@ -235,7 +235,7 @@ public static partial class Translate
         "Se perdió la conexión con el servidor. Esperando a que vuelva; el reloj sigue corriendo.",
         "Connexion au serveur perdue. En attente de son retour\u00A0; l'horloge continue de tourner.",
         "Connessione al server persa. In attesa che torni; l'orologio continua a correre.",
-        "Die Verbindung zum Server ist unterbrochen. Warten, bis sie zurückkommt; die Uhr läuft weiter.");
+        "Verbindung zum Server verloren. Warte auf die Wiederverbindung; die Uhr läuft weiter.");
 
     public static string MsgFBRoomsNotRefreshed() => Row(
         "The rooms could not be refreshed. Trying again...",

@@ -8,8 +8,6 @@ public static class AccessRules
 {
     public const int MaxRecordBytes = 16 * 1024;
 
-    private const string InfoRoom = "InfoRoom";
-
     /// <summary>The top-level nodes, each with the fewest keys that a changed path must have there.</summary>
     private static readonly Dictionary<string, int> ShallowestChange = new()
     {
@@ -81,7 +79,7 @@ public static class AccessRules
     /// <summary>The ids that a room record takes in which nobody owns yet: the writer claims them.</summary>
     internal static IEnumerable<string> Unowned(JsonTree tree, Change room, Func<string, string?> owners)
     {
-        if (room.Path.Keys is not [TreeShape.Rooms, _, _, InfoRoom])
+        if (room.Path.Keys is not [TreeShape.Rooms, _, _, TreeShape.InfoRoom])
             return [];
         var before = Seating.Of(tree.RecordAt(room.Path)?.Json).Ids;
         return Seating.Of(room.Json).Ids.Where(id => !before.Contains(id) && owners(id) is null).Distinct();
@@ -99,11 +97,11 @@ public static class AccessRules
     {
         var keys = change.Path.Keys;
         var room = DatabasePath.Root / keys[0] / keys[1] / keys[2];
-        var info = tree.RecordAt(room / InfoRoom);
+        var info = tree.RecordAt(room / TreeShape.InfoRoom);
         var seating = Seating.Of(info?.Json);
         bool Owns(string id) => owners(id) is not { } owner || owner == change.Owner;
 
-        if (keys is [_, _, _, InfoRoom] && change.Json is not null)
+        if (keys is [_, _, _, TreeShape.InfoRoom] && change.Json is not null)
             RoomChanges.Check(info?.Json, change.Json, Owns);
         else if (change.Json is null)
             CheckRemoval(tree, change, room, info, seating, now, Owns);
@@ -126,7 +124,7 @@ public static class AccessRules
         if (quiet >= LeftBehindAge.TotalMilliseconds || info is null)
             return;
 
-        bool whole = keys.Length == 3 || keys[3] == InfoRoom;
+        bool whole = keys.Length == 3 || keys[3] == TreeShape.InfoRoom;
         bool mayRemove;
         if (!seating.Ids.Any(owns))
         {
@@ -207,8 +205,8 @@ public static class AccessRules
     internal static void RequireRoom(JsonTree tree, Change change)
     {
         var keys = change.Path.Keys;
-        if (change.Json is not null && keys[0] == TreeShape.Rooms && keys[3] != InfoRoom
-            && tree.RecordAt(DatabasePath.Root / keys[0] / keys[1] / keys[2] / InfoRoom) is null
+        if (change.Json is not null && keys[0] == TreeShape.Rooms && keys[3] != TreeShape.InfoRoom
+            && tree.RecordAt(DatabasePath.Root / keys[0] / keys[1] / keys[2] / TreeShape.InfoRoom) is null
             && tree.RecordAt(DatabasePath.Root / keys[0] / keys[1] / keys[2]) is null)
         {
             throw RefusedException.TooLarge("This room has no InfoRoom.");

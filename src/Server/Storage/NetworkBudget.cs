@@ -64,7 +64,7 @@ internal sealed class NetworkBudget(ServerOptions options)
             long bytes = record.Json!.Length + record.Path.Keys.Sum(key => key.Length + 1) + BytesPerRecord;
             return record.Path.Keys[0] switch
             {
-                TreeShape.Rooms => new(record.Path.Keys is [_, _, _, "InfoRoom"] ? 1 : 0, 0, bytes, 0, 0),
+                TreeShape.Rooms => new(record.Path.Keys is [_, _, _, TreeShape.InfoRoom] ? 1 : 0, 0, bytes, 0, 0),
                 TreeShape.Presence => new(0, 1, 0, bytes, 0),
                 _ => new(0, 0, 0, 0, bytes),
             };

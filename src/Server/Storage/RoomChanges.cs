@@ -10,9 +10,9 @@ namespace HeartsVesk.Server;
 internal static class RoomChanges
 {
     private const string Date = "CurrentDate";
-    private const string Status = "Status";
+    private const string Status = Seating.StatusKey;
     private const string Waiting = "Waiting";
-    private const string Ids = "IdPlayers";
+    private const string Ids = Seating.IdsKey;
 
     /// <summary>Entry i of each belongs to seat i.</summary>
     private static readonly string[] SeatLists = ["Players", "AvatarPlayers", "CountryPlayers", "RankPtsPlayers", Ids];

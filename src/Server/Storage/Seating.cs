@@ -9,6 +9,8 @@ namespace HeartsVesk.Server;
 internal sealed record Seating(IReadOnlyList<string> Ids, bool OnlyHumans, bool IsReady = false, int Tricks = 13)
 {
     public const string Ready = "Ready";
+    public const string StatusKey = "Status";
+    public const string IdsKey = "IdPlayers";
 
     public static Seating Nobody { get; } = new([], OnlyHumans: true);
 
@@ -26,12 +28,12 @@ internal sealed record Seating(IReadOnlyList<string> Ids, bool OnlyHumans, bool 
             if (root.ValueKind != JsonValueKind.Object)
                 return Nobody;
             bool onlyHumans = !root.TryGetProperty("OnlyHumans", out var humans) || humans.ValueKind != JsonValueKind.False;
-            bool ready = root.TryGetProperty("Status", out var status) && status.ValueKind == JsonValueKind.String && status.ValueEquals(Ready);
+            bool ready = root.TryGetProperty(StatusKey, out var status) && status.ValueKind == JsonValueKind.String && status.ValueEquals(Ready);
 
             // The variant with ten cards to a hand is number 1.
             bool tenCards = root.TryGetProperty("Variant", out var variant) && variant.ValueKind == JsonValueKind.Number && variant.TryGetInt32(out int kind) && kind == 1;
             List<string> ids = [];
-            if (root.TryGetProperty("IdPlayers", out var players) && players.ValueKind == JsonValueKind.Array)
+            if (root.TryGetProperty(IdsKey, out var players) && players.ValueKind == JsonValueKind.Array)
                 ids.AddRange(players.EnumerateArray().Select(Id));
             return new(ids, onlyHumans, ready, tenCards ? 10 : 13);
         }

@@ -136,7 +136,7 @@ internal sealed partial class Store : IDisposable
                 throw RefusedException.TooLarge($"This address has written its {_counters.PerPeriod} game counters for the day.");
 
             // A room counts for the address that made it, whoever joins or leaves it later.
-            if (change.Path.Keys is [TreeShape.Rooms, _, _, "InfoRoom"] && _tree.RecordAt(change.Path) is { } room)
+            if (change.Path.Keys is [TreeShape.Rooms, _, _, TreeShape.InfoRoom] && _tree.RecordAt(change.Path) is { } room)
                 change = change with { Network = room.Network };
             _networks.Check(_tree, change);
             string? user = change.Path.Keys[0] is TreeShape.Leaderboard or TreeShape.Presence ? change.Path.Keys[1] : null;

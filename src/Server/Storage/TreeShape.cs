@@ -11,6 +11,7 @@ internal static class TreeShape
     public const string Leaderboard = "UsersQZm04y23";
     public const string Presence = "UsersOnQZm04y23";
     public const string Counters = "CountersQZm04y23";
+    public const string InfoRoom = "InfoRoom";
 
     private static readonly Func<string, bool> Type = key => key is "Public" or "Private";
     private static readonly Func<string, bool> Name = _ => true;
@@ -28,7 +29,7 @@ internal static class TreeShape
     /// <summary>One path per kind of record, a test for the key at each level, with the most bytes such a record has.</summary>
     private static readonly (Func<string, bool>[] Keys, int MaxBytes)[] Records =
     [
-        ([Is(Rooms), Type, Name, Is("InfoRoom")], MaxRoomBytes),
+        ([Is(Rooms), Type, Name, Is(InfoRoom)], MaxRoomBytes),
         ([Is(Rooms), Type, Name, Match, Is("DataToStart")], MaxMatchBytes),
         ([Is(Rooms), Type, Name, Match, Is("FirstToPlay")], MaxMatchBytes),
         ([Is(Rooms), Type, Name, Match, Is("Passing"), Seat], MaxMatchBytes),
